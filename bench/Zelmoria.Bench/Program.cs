@@ -1,0 +1,40 @@
+using Zelmoria.Bench;
+
+switch (args)
+{
+    case []:
+        WindowFigures.Print();
+        Child.Run("figures");
+        Child.Run("months");
+        Child.Run("century");
+        break;
+    case ["pictures", var folder]:
+        Pictures.SaveAll(folder);
+        break;
+    case ["soak"]:
+        Soak.Run();
+        break;
+
+    // The rest are run as processes of their own, by the commands above.
+    case ["figures"]:
+        SceneFigures.Print();
+        break;
+    case ["months"]:
+        SceneFigures.PrintMonths();
+        break;
+    case ["century"]:
+        SceneFigures.PrintCentury();
+        break;
+    case ["save-forever", var folder]:
+        Soak.SaveForever(folder);
+        break;
+    default:
+        Console.Error.WriteLine("""
+            Zelmoria.Bench                     prints the figures for speed and memory
+            Zelmoria.Bench pictures <folder>   saves a picture of every screen and dialog
+            Zelmoria.Bench soak                random play, damaged saves and killed saves, at length
+            """);
+        return 2;
+}
+
+return 0;

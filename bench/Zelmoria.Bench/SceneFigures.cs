@@ -1,0 +1,135 @@
+using static Zelmoria.Bench.Figures;
+
+namespace Zelmoria.Bench;
+
+/// <summary>The figures of the scene at 540×960, with real files and a real log but no window.</summary>
+internal static class SceneFigures
+{
+    public static void Print()
+    {
+        PrintReport();
+        PrintScreens();
+        PrintFiles();
+        foreach (double scale in new[] { 0.5, 1, 2, 4 })
+        {
+            PrintSettlement(scale);
+        }
+    }
+
+    public static void PrintCentury()
+    {
+        using HeadlessGame game = Start(file => Hotels.Thriving(file.Speed(index: 3, days: 99_999)));
+        Hotel.AddMoney(1_000_000_000);
+        int lastDay = Hotel.Day + 100 * GlobaleData.YearNum;
+        while (Hotel.Day < lastDay && !game.IsOnTitleMenu)
+        {
+            // Those who retire are replaced, so that the hotel stays in business.
+            game.Prepare(file => file.CoreStaff(20));
+            game.RunToDay(Hotel.Day + 5 * GlobaleData.YearNum);
+            game.Paint();
+        }
+
+        Game.Instance.ReportUI.Show();
+        game.Paint();
+        Print($"resident memory on day {Hotel.Day}, with the report of {Hotel.GetReportStr().Count} lines open", Process.GetCurrentProcess().ResidentMegabytes(), "MB");
+    }
+
+    private static void Print(string what, double value, string unit = "ms") => Figures.Print(what, value, unit);
+
+    private static HeadlessGame Start(Action<SlotFile> hotel)
+    {
+        var game = new HeadlessGame();
+        Device.Log = new FileLog(Path.Combine(game.Files.Folder, "log.txt"));
+        game.NewGame().Prepare(hotel).Paint();
+        return game;
+    }
+
+    private static void Frame(HeadlessGame game)
+    {
+        game.Frames(1);
+        game.Paint();
+    }
+
+    /// <summary>Repaints every screen again and again, scrolling whatever list it has.</summary>
+    private static void PrintScreens()
+    {
+        using var game = new HeadlessGame();
+        List<(string Screen, double Slowest)> screens = [];
+        new Tour(game, screen =>
+        {
+            ScrollView? list = game.Stage.Input.NodeAt(game.Stage.Root.Bounds.Center)?.Closest<ScrollView>();
+            (float offset, int frame) = (list?.Offset ?? 0, 0);
+            screens.Add((screen, Repeat(screen == "video" ? 100 : 300, () =>
+            {
+                list?.Offset += frame++ / 50 % 2 == 0 ? 37 : -37;
+                game.Stage.Invalidate();
+                Frame(game);
+            }).Percentile(99)));
+            list?.Offset = offset;
+        }).Run("large");
+        foreach ((string screen, double slowest) in screens.OrderByDescending(entry => entry.Slowest).Take(3))
+        {
+            Print($"frame, 99th percentile, slowest screens: {screen}", slowest);
+        }
+
+        Print("frame, 99th percentile, scrolling the staff list of the large hotel", screens.Single(entry => entry.Screen == "staff").Slowest);
+    }
+
+    /// <summary>Meant for a fresh process, so that the first autosave is as cold as a player's.</summary>
+    public static void PrintMonths()
+    {
+        using HeadlessGame game = Start(Hotels.Large);
+        int lastDay = Hotel.Day + 6 * GlobaleData.MonthNum;
+        List<double> frames = [];
+        Game.TurnBased.IsPAUSE = false;
+        while (Hotel.Day < lastDay)
+        {
+            if (game.IsAsking)
+            {
+                game.Dismiss();
+            }
+
+            frames.Add(Milliseconds(() => Frame(game)));
+        }
+
+        Print("frame, 99th percentile, large hotel at speed 5", frames.Percentile(99));
+        Print("longest frame in six months of the large hotel, autosaves included", frames.Max());
+    }
+
+    private static void PrintFiles()
+    {
+        using HeadlessGame game = Start(Hotels.Large);
+        int slot = 0;
+        Print("large hotel: save, median", Repeat(GlobaleData.MaxFileCount, () => Hotel.SaveFile(slot++)).Median());
+        Print("large hotel: load, median", Repeat(9, () => Game.Instance.LoadGame(1)).Median());
+        Repeat(GlobaleData.MaxFileCount, () => Hotel.AddFileCount());
+        Print("large hotel: list of 20 slots, median", Repeat(9, () => Open(game, () => Game.Instance.SaveFileUI.Show(SaveType.fetchFile))).Median());
+    }
+
+    private static void PrintSettlement(double scale)
+    {
+        using HeadlessGame game = Start(file => Hotels.Large(file, scale));
+        List<double> days = Repeat(200, () =>
+        {
+            Hotel.DailySettlement();
+            Hotel.NextDay();
+        });
+        Print($"daily settlement, {Hotel.GetTotalRoomCount()} rooms and {Hotel.GetTotalPeoPleCount()} staff, median", days.Median());
+    }
+
+    private static void PrintReport()
+    {
+        using HeadlessGame game = Start(Hotels.Thriving);
+        game.RunToDay(Hotel.Day + GlobaleData.YearNum);
+        List<string> report = Hotel.GetReportStr();
+        report.AddRange([.. Enumerable.Range(0, 100_000 - report.Count).Select(line => new string(report[line % report.Count]))]);
+        Print("opening a report of 100,000 lines, first time", Milliseconds(() => Open(game, Game.Instance.ReportUI.Show)));
+        Print("opening it again", Milliseconds(() => Open(game, Game.Instance.ReportUI.Show)));
+    }
+
+    private static void Open(HeadlessGame game, Action show)
+    {
+        show();
+        game.Paint();
+    }
+}

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Zelmoria.Desktop;
+
+internal sealed unsafe class DesktopApplication : IApplication
+{
+    public bool IsQuitting { get; private set; }
+
+    public SystemLanguage Language
+    {
+        get
+        {
+            int count;
+            SDL_Locale** locales = SDL_GetPreferredLocales(&count);
+            string name = count > 0 ? $"{Read(locales[0]->language)}-{Read(locales[0]->country)}" : "";
+            SDL_free(locales);
+            return Locale.LanguageOf(name);
+        }
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void Quit() => IsQuitting = true;
+
+    public bool OpenUrl(string address)
+    {
+        Uri url = Uri.TryCreate(address, UriKind.Absolute, out Uri? absolute) ? absolute : new Uri(Path.Combine(AppContext.BaseDirectory, address));
+        if (SDL_OpenURL(url.AbsoluteUri))
+        {
+            return true;
+        }
+
+        Log.Error($"{url} could not be opened: {SDL_GetError()}");
+        return false;
+    }
+
+    /// <summary>A desktop program needs no permissions.</summary>
+    public bool HasPermission(string permission) => true;
+
+    public void RequestPermission(string permission)
+    {
+    }
+
+    private static string? Read(byte* text) => Marshal.PtrToStringUTF8((nint)text);
+}

@@ -1,0 +1,98 @@
+namespace Zelmoria.Desktop;
+
+internal static class Program
+{
+    private const string NoDisplay = """
+        Zelmoria 无法打开窗口，请在图形桌面中运行。
+        Zelmoria cannot open a window. Run it on a graphical desktop; on Debian or Ubuntu it needs the packages
+        libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2, which ./play.sh installs.
+        """;
+
+    private const string NoFont = """
+        Zelmoria 找不到中文字体，请安装 Noto Sans CJK SC。
+        Zelmoria cannot find a Chinese font. Install Noto Sans CJK SC; on Debian or Ubuntu that takes the packages
+        fonts-noto-cjk libfontconfig1, which ./play.sh installs.
+        """;
+
+    [STAThread]
+    private static int Main()
+    {
+        string data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string folder = Path.Combine(data, Settings.GameTitle);
+        string logPath = Path.Combine(folder, "log.txt");
+        using var log = new FileLog(logPath);
+        Device.Log = log;
+        try
+        {
+            return Run(folder);
+        }
+        catch (Exception crash)
+        {
+            Log.Error(crash.ToString());
+            return Fail($"游戏遇到了意外的错误。\nZelmoria has stopped on an unexpected error.\n\n{crash.Message}\n\n{logPath}", showBox: true);
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    private static int Run(string dataFolder)
+    {
+        // On Linux the game is started from a terminal; elsewhere there may be none to read a message in.
+        bool hasNoTerminal = !OperatingSystem.IsLinux();
+        if (!Typeface.IsAvailable)
+        {
+            return Fail(NoFont, hasNoTerminal);
+        }
+
+        using GameWindow? window = GameWindow.Open();
+        if (window is null)
+        {
+            return Fail($"{NoDisplay}\n({SDL_GetError()})", hasNoTerminal);
+        }
+
+        var application = new DesktopApplication();
+        var audio = new DesktopAudio();
+        Device.Application = application;
+        Device.Audio = audio;
+        Device.Files = new DiskFiles(dataFolder);
+        Device.Preferences = new Preferences(Device.Files);
+        Device.Random = new SeededRandom(Random.Shared.NextInt64());
+
+        Stage stage = GameScene.Start(window.Metrics);
+        var events = new EventPump(window, stage);
+        var pacer = new FramePacer(Device.Clock);
+        stage.Tick();
+        while (!application.IsQuitting)
+        {
+            if (stage.NeedsPaint)
+            {
+                window.Present(stage);
+                window.FollowInputField(stage);
+            }
+
+            audio.KeepLooping();
+            events.PumpFor(pacer.UntilNextFrame);
+            for (int due = pacer.TakeDueFrames(); due > 0 && !application.IsQuitting; due--)
+            {
+                stage.Tick();
+            }
+        }
+
+        stage.Quit();
+        return 0;
+    }
+
+    private static unsafe int Fail(string message, bool showBox)
+    {
+        Log.Error(message);
+        Console.Error.WriteLine(message);
+        if (showBox)
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Settings.GameTitle, message, null);
+        }
+
+        return 1;
+    }
+}

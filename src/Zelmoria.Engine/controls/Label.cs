@@ -1,0 +1,53 @@
+namespace Zelmoria.Engine.Controls;
+
+/// <summary>A text, which shrinks rather than overflow. Children are anchored to the text itself, so they can follow its end.</summary>
+public sealed class Label(TextStyle style) : Graphic
+{
+    private TextLayout? layout;
+    private (string Text, float Width, float Height) laidOut;
+
+    public string Text { get; set => Change(ref field, value); } = "";
+
+    /// <summary>The colour of a rounded plate behind the text, which is as large as the text needs.</summary>
+    public Color Plate { get; set; }
+
+    /// <summary>1 when the text fits at its own size, less when it had to shrink.</summary>
+    public float TextScale => Layout.Scale;
+
+    /// <summary>The part of the canvas that the text takes up.</summary>
+    public Rect TextBounds => Layout.Extent with { X = Bounds.X + Layout.Extent.X, Y = Bounds.Y + Layout.Extent.Y };
+
+    private TextLayout Layout
+    {
+        get
+        {
+            if (layout is null || laidOut != (Text, Bounds.Width, Bounds.Height))
+            {
+                layout?.Dispose();
+                layout = new TextLayout(Text, style, Bounds.Width, Bounds.Height);
+                laidOut = (Text, Bounds.Width, Bounds.Height);
+            }
+
+            return layout;
+        }
+    }
+
+    /// <summary>The height that a text would need in this label.</summary>
+    public float HeightOf(string text, float width) => TextLayout.HeightOf(text, style, width);
+
+    protected override float ContentHeight(float width) => HeightOf(Text, width);
+
+    protected override void PlaceChildren()
+    {
+        if (Children.Count > 0)
+        {
+            PlaceChildrenIn(TextBounds);
+        }
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        painter.FillBox(TextBounds.Grown(style.Size, style.Size / 2), Plate, radius: style.Size);
+        painter.DrawText(Layout, new Vector2(Bounds.X, Bounds.Y), Color);
+    }
+}

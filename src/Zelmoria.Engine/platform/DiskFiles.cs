@@ -1,0 +1,78 @@
+using System.Text;
+
+namespace Zelmoria.Engine.Platform;
+
+/// <summary>The data folder on the real file system.</summary>
+public sealed class DiskFiles(string folder) : IFiles
+{
+    private const int BufferSize = 16 * 1024;
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    public string Folder => folder;
+
+    public bool Exists(string path) => File.Exists(path);
+
+    public Stream OpenRead(string path)
+    {
+        Stream stream = Stream.Null;
+        Attempt(() => stream = File.OpenRead(path));
+        return stream;
+    }
+
+    public void Write(string path, params IEnumerable<string> lines) => Attempt(() =>
+    {
+        string draft = path + ".tmp";
+        Directory.CreateDirectory(folder);
+        var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            using (var writer = new StreamWriter(stream, Utf8, BufferSize))
+            {
+                string separator = "";
+                foreach (string line in lines)
+                {
+                    writer.Write(separator);
+                    writer.Write(line);
+                    separator = "\n";
+                }
+
+                writer.Flush();
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(draft);
+            throw;
+        }
+    });
+
+    public void Delete(string path) => Attempt(() => File.Delete(path));
+
+    public string SetAside(string path)
+    {
+        string aside = path + ".damaged";
+        for (int copy = 2; Path.Exists(aside); copy++)
+        {
+            aside = $"{path}.damaged{copy}";
+        }
+
+        Attempt(() => File.Move(path, aside));
+        return aside;
+    }
+
+    private static void Attempt(Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw new IOException(denied.Message, denied);
+        }
+    }
+}

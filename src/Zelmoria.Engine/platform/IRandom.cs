@@ -1,0 +1,13 @@
+namespace Zelmoria.Engine.Platform;
+
+/// <summary>A reseedable source of uniform random numbers.</summary>
+public interface IRandom
+{
+    void Reseed(long seed);
+
+    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
+    int Range(int min, int max);
+
+    /// <summary>A number from 0 to 1, both included.</summary>
+    float Value();
+}

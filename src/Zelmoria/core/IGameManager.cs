@@ -1,0 +1,6 @@
+namespace Zelmoria.Core;
+
+public interface IGameManager
+{
+    void InitInfo();
+}

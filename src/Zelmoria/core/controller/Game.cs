@@ -1,0 +1,109 @@
+namespace Zelmoria.Core;
+
+/// <summary>The root of the scene and the controller of the application: start-up, whole-game operations and the day hooks.</summary>
+public sealed partial class Game : Box, IBehaviour
+{
+    private const float ReferenceAspect = 1.7777778f;
+
+    public static Game Instance { get; private set; } = null!;
+
+    public static GameDataManager GameDataManager { get; private set; } = null!;
+
+    public static TurnBased TurnBased { get; private set; } = null!;
+
+    public MyPlatformType PlatformType { get; private set; }
+
+    /// <summary>The area that holds all screens.</summary>
+    public required Node saferect { get; init; }
+
+    public required Label testText { get; init; }
+
+    void IBehaviour.Start()
+    {
+        PlatformType = MyPlatformType.Platform_Tap;
+        Instance = this;
+        FitScreen();
+        Stage.Resized += FitScreen;
+
+        GameDataManager = new GameDataManager();
+        GameDataManager.ChengJiuM.InitInfo();
+        GameDataManager.OpenGameBaseInfo();
+        TurnBased = Find<TurnBased>("clock");
+        TurnBased.InitInfo();
+        InitScreens();
+        Stage.Timers.NextFrame(() => SetGameState(GameState.GameState_initsdk));
+    }
+
+    public void BeginGame(string hotelName)
+    {
+        GameDataManager.NewGame(hotelName);
+        EnterGame();
+    }
+
+    /// <summary>Loads a slot. When the file is refused, the player is told and everything stays as it was.</summary>
+    public void LoadGame(int index)
+    {
+        if (!GameDataManager.OpenFile(index))
+        {
+            Toast.Error(LgManager.SaveDamaged);
+            return;
+        }
+
+        HideOverlays();
+        EnterGame();
+
+        // Reading a large save leaves tens of megabytes behind. Now is a better time to collect them than in mid-play.
+        GC.Collect();
+    }
+
+    /// <summary>Drops the running game, unsaved, and shows the title menu.</summary>
+    public void BackToMainUI()
+    {
+        TurnBased.IsPAUSE = true;
+        GameDataManager.Reset();
+        reportUI.Forget();
+        HideOverlays();
+        SetGameState(GameState.GameState_mainUI);
+    }
+
+    public void DailySettlement()
+    {
+        GameDataManager.DailySettlement();
+        funcUI.UpdateHotleInfo();
+        funcUI.UpdateLineChatList();
+    }
+
+    public void NextDay()
+    {
+        TurnBased.NextDay();
+        GameDataManager.NextDay();
+        funcUI.UpdateHotleInfo();
+    }
+
+    public void PauseDay() => funcUI.UpdateHotleInfo();
+
+    public void UpdateHotleShowInfo() => funcUI.UpdateHotleInfo();
+
+    public void FinishInitSdkEvent() => SetGameState(GameState.GameState_mainUI);
+
+    public void GamesUrl() => Browser.Open(Settings.DeveloperPage);
+
+    public void UpdateTestText(string str) => testText.Text = str;
+
+    private void EnterGame()
+    {
+        TurnBased.Reset();
+        SetGameState(GameState.GameState_funcUI);
+        funcUI.UpdateHotleInfo();
+    }
+
+    /// <summary>A screen at least as tall as 16:9 scales by its width; a squatter one leans towards its height.</summary>
+    private void FitScreen()
+    {
+        ScreenMetrics screen = Stage.Screen;
+        float height = screen.Height;
+        float excess = height / screen.Width - ReferenceAspect;
+        Stage.Match = excess >= -0.01f ? 0 : Math.Min(1, Math.Abs(excess) + 0.05f);
+        saferect.Y = Anchor.Share(1 - screen.SafeTop / height, 1 - screen.SafeBottom / height);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zelmoria.Core;
+
+/// <summary>An island of the assets table; its <paramref name="price"/> is in units of <see cref="HotelInfo.AssetPriceUnit"/>.</summary>
+public readonly record struct ShaTanCell(string name, long price, string des)
+{
+    public long Price() => price * HotelInfo.AssetPriceUnit;
+}

@@ -1,0 +1,33 @@
+namespace Zelmoria.Core;
+
+/// <summary>The header of one save slot, as the slot list shows it.</summary>
+public sealed class FileInfo : CellDataInfo
+{
+    public string hotleName = "";
+    public int lvl;
+    public long money;
+
+    /// <summary>Reputation.</summary>
+    public int shengwang;
+    public int day;
+
+    /// <summary>The moment of the save, as written in the file.</summary>
+    public string time = "";
+
+    /// <summary>The same moment as a file time.</summary>
+    public long timeLong;
+
+    /// <summary>Whether this is the latest save.</summary>
+    public bool isNew;
+    public bool isUnLock;
+
+    public int Index { get; init; }
+
+    /// <summary>There is no file in this slot.</summary>
+    public bool IsNull { get; set; }
+
+    /// <summary>There is a file, but its header cannot be read.</summary>
+    public bool IsDamaged { get; set; }
+
+    public bool HasHeader => !IsNull && !IsDamaged;
+}

@@ -1,0 +1,89 @@
+namespace Zelmoria.Core;
+
+// Writing the base file and the slots. Each write answers whether it succeeded; of a failure the player has been told.
+public sealed partial class GameDataManager
+{
+    public const int AutosaveSlot = 0;
+
+    private const int FormatVersion = 1;
+
+    /// <summary>The number of save slots, the autosave included.</summary>
+    private int fileCount = 2;
+
+    /// <summary>The path of the base file.</summary>
+    public string GetTotalDataPath() => SaveFolder.PathOf("hotelbase");
+
+    public string GetFilePath(int index) => SaveFolder.PathOf($"hotel_{index}");
+
+    public int GetFileCount() => fileCount = Math.Min(fileCount, GlobaleData.MaxFileCount);
+
+    public bool AddFileCount()
+    {
+        fileCount = Math.Min(GetFileCount() + 1, GlobaleData.MaxFileCount);
+        return SaveGameBaseInfo();
+    }
+
+    public bool SaveGameBaseInfo()
+    {
+        Log.Info($" --------path = {GetTotalDataPath()}");
+        return SaveFolder.Write(GetTotalDataPath(), $"<tobrin filecount=\"{fileCount}\">\n\n{Xml.Tail}{Xml.RootEnd}");
+    }
+
+    /// <summary>Writes the autosave slot and the achievements; each is tried even if the other fails.</summary>
+    public bool SaveGame() => SaveFile(AutosaveSlot) & chengjiuM.Save();
+
+    public bool SaveFile(int index)
+    {
+        Log.Info($"filePath = {GetFilePath(index)}");
+        IEnumerable<string>[] pieces =
+        [
+            [SaveFileHeader()],
+            Timed("SaveDepInfo", DepartmentLines),
+            Timed("SaveRoomInfo", () => [SaveRoomInfo()]),
+            Timed("SaveZhaoPinInfo", zhaoPinM.SaveLines),
+            Timed("SaveGameEventInfo", () => [SaveGameEventInfo()]),
+            [SaveFileTail(), Xml.RootEnd],
+        ];
+        return SaveFolder.Write(GetFilePath(index), Timed("WriteAllText", () => pieces.SelectMany(lines => lines)));
+    }
+
+    /// <summary>False when the file is there and could not be deleted.</summary>
+    public bool DeleteFile(int index) => SaveFolder.Delete(GetFilePath(index));
+
+    public string SaveFileHeader()
+    {
+        DateTimeOffset now = Device.Now;
+        return Xml.Format(
+            $"""<tobrin  官方QQ群="{Xml.Escape(GlobaleData.GetQQString())}" 郑重声明="为了避免存档失效，请勿随意修改存档" """
+            + $"""version="{FormatVersion}" hotelname="{Xml.Escape(HotleName)}" hotelLvl="{HotelLvl}" money="{HotelMoney}" """
+            + $"""shengwang="{HotelShengWang}" gameday="{Day}" time="{now:yyyy-MM-dd hh:mm:ss}" time2="{now.ToFileTime()}"  """
+            + $"""carinfo="{Xml.Escape(hotelInfo.carinfo)}" shataninfo="{Xml.Escape(hotelInfo.shataninfo)}"  """
+            + $"""jiasuindex="{hotelInfo.JiaSuIndex}" jiasuday="{hotelInfo.GetJiaSuDay()}">""");
+    }
+
+    public string SaveDepInfo() => DepartmentLines().Joined();
+
+    public string SaveRoomInfo() => Xml.Lines("<roomlist>", Rooms.Select(room => room.Save()), "</roomlist>").Joined();
+
+    /// <summary>The element with the recruitment channels.</summary>
+    public string SaveZhaoPinInfo() => zhaoPinM.Save();
+
+    public string SaveGameEventInfo() => gameEventM.Save();
+
+    public string SaveFileTail() => Xml.Tail;
+
+    /// <summary>Passes the lines on, and logs how long they took to make and write.</summary>
+    private static IEnumerable<string> Timed(string step, Func<IEnumerable<string>> lines)
+    {
+        long start = Device.Clock.GetTimestamp();
+        foreach (string line in lines())
+        {
+            yield return line;
+        }
+
+        Log.Info($"{step} time: {(long)Device.Clock.GetElapsedTime(start).TotalMilliseconds} ms");
+    }
+
+    private IEnumerable<string> DepartmentLines() =>
+        Xml.Lines("<deplist>", Timed("1------SaveDepInfo", () => Departments.SelectMany(department => department.SaveLines())), "</deplist>");
+}

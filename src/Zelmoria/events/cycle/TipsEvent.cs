@@ -1,0 +1,13 @@
+namespace Zelmoria.Events;
+
+/// <summary>Shows the first event text as it stands. Only a save can hold one.</summary>
+public sealed class TipsEvent(int beginDay = 0) : GameEvent(GameEventType.event_tips, beginDay)
+{
+    public override bool Update(int day)
+    {
+        new PopBoxInfo("") { des = EventTextId.GangDemand.Text(), btnTitle = ["ok", "", ""], onClickEvent = BoxClick, isShowClose = true }.Show();
+        return true;
+    }
+
+    private int BoxClick(int type) => Finish();
+}

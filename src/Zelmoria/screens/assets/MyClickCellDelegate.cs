@@ -1,0 +1,3 @@
+namespace Zelmoria.Screens;
+
+public delegate void MyClickCellDelegate(ZiChanCell cell);

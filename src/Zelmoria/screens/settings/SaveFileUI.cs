@@ -1,0 +1,157 @@
+namespace Zelmoria.Screens;
+
+/// <summary>The slot list: saving, loading, deleting, and unlocking another slot for a video.</summary>
+public sealed class SaveFileUI : UIPanel, IUIManager
+{
+    // The click kinds of a row.
+    public const int Choose = 0;
+    public const int Delete = 1;
+    public const int Unlock = 2;
+
+    private FileInfo curFileInfo = new();
+    private SaveType savetype;
+    private ScroViewList scroViewList = null!;
+    private Label titleText = null!;
+
+    private bool IsSaving => savetype == SaveType.saveFile;
+
+    public override void Init()
+    {
+        titleText = Find<Label>("title");
+        scroViewList = this.SetUpList<FileInfo>("Scroll View", OnUpdateCellInfo, OnClickCell);
+        Hide();
+    }
+
+    public override void Show()
+    {
+        UpdateList();
+        base.Show();
+    }
+
+    public void Show(SaveType type)
+    {
+        savetype = type;
+        titleText.Text = (IsSaving ? TextId.SaveTitle : TextId.LoadTitle).Text();
+        Log.Info($"{type}");
+        Show();
+    }
+
+    public void BackClick() => Hide();
+
+    public void SaveFetchBox(FileInfo data, int clicktype)
+    {
+        curFileInfo = data;
+        if (clicktype == Unlock || !data.isUnLock)
+        {
+            UnlockClick();
+        }
+        else if (clicktype == Delete)
+        {
+            DelFile();
+        }
+        else if (data.IsNull)
+        {
+            BoxCallBack(0);
+        }
+        else if (IsSaving)
+        {
+            Ask(TextId.OverwriteAutosaveQuestion, TextId.OverwriteSlotQuestion, BoxCallBack, TextId.Overwrite);
+        }
+        else
+        {
+            Ask(TextId.LoadAutosaveQuestion, TextId.LoadSlotQuestion, BoxCallBack, TextId.Load);
+        }
+    }
+
+    public void UnlockClick() => Dialog.Confirm(TextId.UnlockSlotQuestion.Text(), UnlockPopBoxClick, TextId.Ok).Show();
+
+    private static List<FileInfo> InitDataList()
+    {
+        List<FileInfo> slots = [.. Enumerable.Range(0, Hotel.GetFileCount()).Select(index => new FileInfo { Index = index, isUnLock = true })];
+        slots.ForEach(slot => Hotel.OpenFileHeader(slot));
+        slots.Where(slot => slot.HasHeader).MaxBy(slot => slot.timeLong)?.isNew = true;
+        if (slots.Count < GlobaleData.MaxFileCount)
+        {
+            slots.Add(new FileInfo { Index = slots.Count, IsNull = true });
+        }
+
+        return slots;
+    }
+
+    private static void OnUpdateCellInfo(ScroViewCell cell, FileInfo slot)
+    {
+        cell.SetText("text1", !slot.HasHeader ? [] :
+        [
+            $"<size=30>{Hotel.GetHotleName2(slot.hotleName)}</size>",
+            TextId.TotalFunds.Line(slot.money.AsMoney()),
+            TextId.Reputation.Line(slot.shengwang),
+            TextId.StarLevel.Line(LgManager.GetHotelLvlStr(slot.lvl)),
+        ]);
+        cell.SetText("text2", slot.HasHeader ? [GlobaleData.GetTimeInfo(slot.day).AsText(), slot.time] : []);
+        cell.SetText("Image/biaoji", slot.Index == GameDataManager.AutosaveSlot ? "Auto" : $"{slot.Index}");
+        cell.Find("new").Active = slot.isNew;
+        cell.Find("empty").Active = slot.IsNull && slot.isUnLock;
+        cell.Find("damaged").Active = slot.IsDamaged;
+        cell.Find("del").Active = !slot.IsNull;
+        cell.Find("unlock").Active = !slot.isUnLock;
+    }
+
+    private void UpdateList() => scroViewList.UpdateShow(InitDataList(), isReset: true);
+
+    private void OnClickCell(FileInfo data, int type) => SaveFetchBox(data, type);
+
+    private void Ask(TextId aboutAutosave, TextId aboutSlot, PopBoxDelegate onClick, TextId button) =>
+        Dialog.Confirm((curFileInfo.Index == GameDataManager.AutosaveSlot ? aboutAutosave : aboutSlot).Text(curFileInfo.Index), onClick, button).Show();
+
+    private int BoxCallBack(int nType)
+    {
+        if (nType == 0 && IsSaving)
+        {
+            Hotel.SaveFile(curFileInfo.Index);
+            UpdateList();
+        }
+        else if (nType == 0 && !curFileInfo.IsNull)
+        {
+            // A load that succeeds closes this screen with every other overlay; one that is refused leaves it open.
+            Game.Instance.LoadGame(curFileInfo.Index);
+        }
+
+        return DialogResult.Close;
+    }
+
+    private void DelFile()
+    {
+        if (!curFileInfo.IsNull)
+        {
+            Ask(TextId.DeleteAutosaveQuestion, TextId.DeleteSlotQuestion, DelFileBox, TextId.Ok);
+        }
+    }
+
+    private int DelFileBox(int type)
+    {
+        if (type == 0)
+        {
+            if (!Hotel.DeleteFile(curFileInfo.Index))
+            {
+                Toast.Error(LgManager.DeleteFailed);
+            }
+
+            UpdateList();
+        }
+
+        return DialogResult.Close;
+    }
+
+    private int UnlockPopBoxClick(int type) => type == 0 ? RewardedVideo.Request(PlayAdsCallBack) : DialogResult.Close;
+
+    private void PlayAdsCallBack(PalyAdsInfo info)
+    {
+        if (info.IsWatched)
+        {
+            Popup.Hide();
+            Hotel.AddFileCount();
+            Achievements.AddPalyAdsCount();
+            UpdateList();
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zelmoria.Tests.Desktop;
+
+/// <summary>A test that needs Xvfb, and so runs on Linux only.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The window is driven under Xvfb.";
+}

@@ -1,0 +1,93 @@
+namespace Zelmoria.Tests.Engine;
+
+public class PlatformTests : SceneTest
+{
+    [Theory]
+    [InlineData(true, "zh", "zh-", "zh-CN", "zh_SG.UTF-8", "zh-Hans", "zh-Hans-HK")]
+    [InlineData(false, "zh-TW", "zh_HK", "zh-MO", "zh-Hant", "zh-Hant-CN", "en-US", "ja", "zha", "")]
+    public void OnlySimplifiedChineseSystemsAskForConsent(bool asks, params string[] locales) => Assert.All(locales, locale =>
+    {
+        game.Restart(Locale.LanguageOf(locale));
+        Assert.Equal(asks, !game.IsOnTitleMenu);
+    });
+
+    [Fact]
+    public void TheSixtySeedsOfTheDiceGiveEveryFaceItsShare()
+    {
+        var faces = Enumerable.Range(0, 60).CountBy(seed => new SeededRandom(seed).Range(1, 7)).ToDictionary();
+        Assert.Equal([1, 2, 3, 4, 5, 6], faces.Keys.Order());
+        Assert.All(faces.Values, count => Assert.InRange(count, 5, 16));
+    }
+
+    [Fact]
+    public void PreferencesLastAndADamagedStoreReadsAsEmpty()
+    {
+        GameData.SetBgCellIsUnLock(2, 1);
+        GameData.SetSoundState(0);
+        game.Restart();
+        Assert.Equal([1, 1, 0, 0], [GameData.GetBgCellIsUnLock(1), GameData.GetBgCellIsUnLock(2), GameData.GetBgCellIsUnLock(3), GameData.GetSoundState()]);
+
+        File.AppendAllText(Path.Combine(game.Files.Folder, "preferences.txt"), "\n\0rubbish");
+        game.Restart();
+        Assert.Equal([0, 1], [GameData.GetBgCellIsUnLock(2), GameData.GetSoundState()]);
+    }
+
+    [Fact]
+    public void AWriteThatFailsHalfWayLeavesTheOldFileWhole()
+    {
+        static IEnumerable<string> UntilTheDiskIsFull()
+        {
+            yield return new string('x', 100_000);
+            throw new IOException("No space left on device");
+        }
+
+        string path = Path.Combine(game.Files.Folder, "file");
+        game.Files.Write(path, "旧", "档");
+        Assert.Throws<IOException>(() => game.Files.Write(path, UntilTheDiskIsFull()));
+        Assert.Equal("旧\n档"u8.ToArray(), File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.Files.Folder))));
+    }
+
+    [Fact]
+    public void TheLogStaysBoundedAndKeepsTheLatestLines()
+    {
+        string path = Path.Combine(game.Files.Folder, "log.txt");
+        using (var log = new FileLog(path, maxBytes: 1000))
+        {
+            Enumerable.Range(0, 1000).ToList().ForEach(line => log.Write($"line {line}", isError: false));
+        }
+
+        Assert.InRange(Directory.GetFiles(game.Files.Folder).Sum(file => File.ReadAllBytes(file).Length), 1000, 2100);
+        Assert.EndsWith("line 999\n", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void FramesComeSixtyASecondOnAnyDisplayAndAStallIsNotMadeUp()
+    {
+        var pacer = new FramePacer(game.Clock);
+        int FramesAfter(double seconds)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            return pacer.TakeDueFrames();
+        }
+
+        Assert.Equal(60, Enumerable.Range(0, 125).Sum(_ => FramesAfter(0.008)));
+        Assert.Equal([FramePacer.MaxCatchUp, 0], [FramesAfter(10), FramesAfter(0.001)]);
+    }
+
+    [Fact]
+    public void NothingIsPaintedWhileNothingChanges()
+    {
+        game.Paint();
+        game.Frames(200);
+        Assert.False(game.Stage.NeedsPaint);
+        game.Stage.Input.PointerMove(game.PixelOf(game.Control("新的游戏")));
+        Assert.True(game.Stage.NeedsPaint);
+    }
+
+    [Fact]
+    public void AFailedLookupNamesTheParentThePathAndTheType()
+    {
+        string message = Assert.Throws<InvalidOperationException>(() => Popup.Find<Toggle>("plane/title")).Message;
+        Assert.All(["PopBox", "plane/title", "Toggle"], part => Assert.Contains(part, message));
+    }
+}

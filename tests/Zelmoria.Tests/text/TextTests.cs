@@ -1,0 +1,85 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Zelmoria.Tests.Text;
+
+public class TextTests : SceneTest
+{
+    [Fact]
+    public void TablesHaveTheirSizesAndNoFiller()
+    {
+        Assert.Equal((279, 279), (LgManager.OtherLg.Length, Enum.GetValues<TextId>().Length));
+        Assert.Equal((67, 67), (LgManager.GameEventLg.Length, Enum.GetValues<EventTextId>().Length));
+        Assert.Equal((77, 76), (LgManager.studioName.Length, LgManager.studioName.Distinct().Count()));
+        (string[] Table, int Rows)[] tables =
+        [
+            (LgManager.surnameArr, 439), (LgManager.boyNameArr, 222), (LgManager.girlNameArr, 855), (LgManager.mingxin, 12), (Tips.tipsArr, 95),
+            (LgManager.TobrinBirthday, 26), (LgManager.OtehrPeopleBirthday, 51), (LgManager.ChengJiuName, 36), (LgManager.ChengJiuDes, 36),
+        ];
+        Assert.All(tables, entry => Assert.Equal((entry.Rows, entry.Rows), (entry.Table.Length, entry.Table.Distinct().Count())));
+        Assert.Contains(Tips.GetTips(), Tips.tipsArr);
+    }
+
+    [Fact]
+    public void TheOrderOfTheNameTablesNeverChangesBecauseSavesStoreRowNumbers()
+    {
+        string all = string.Join(',', [.. LgManager.surnameArr, .. LgManager.boyNameArr, .. LgManager.girlNameArr]);
+        Assert.Equal("054D959925E59A40", Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(all)))[..16]);
+    }
+
+    [Fact]
+    public void EveryTextFormatsAndUsesEachOfItsValues() => Assert.All(LgManager.OtherLg.Concat(LgManager.GameEventLg), text =>
+    {
+        int[] used = [.. Regex.Matches(text, @"\{(\d)").Select(match => match.Groups[1].Value[0] - '0').Distinct().Order()];
+        Assert.Equal(Enumerable.Range(0, used.Length), used);
+        Assert.DoesNotContain("{", string.Format(text, [.. used.Cast<object>()]));
+    });
+
+    [Fact]
+    public void LookupsPastTheEndFallBack()
+    {
+        Assert.Equal(["超级加速已经耗尽～", "???", "xxx"], [LgManager.GetLgById(278), LgManager.GetLgById(279), LgManager.GetEventDes(67)]);
+        Assert.Equal(("GetEventDes nid = 67", true), game.Log.Lines.Last());
+        Assert.Equal(["跑车020", "沙滩020"], [LgManager.GetCarInfo(25).name, LgManager.GetShaTaninfo(25).name]);
+        Assert.Equal(["Tobrin乞", "赵", "上官晓莉"], [LgManager.GetPeoName(false, -1, 0), LgManager.GetPeoName(true, 0, 100_000), LgManager.GetPeoName(true, 1, 1)]);
+        Assert.Equal(["一星", "五星", "八星(全球第一)", "十星(宇宙第一)"], new[] { 1, 5, 8, 10 }.Select(LgManager.GetHotelLvlStr));
+    }
+
+    [Theory]
+    [InlineData(9999, "¥9,999", "")]
+    [InlineData(10_000, "¥10,000", "1万")]
+    [InlineData(99_999_999, "¥99,999,999", "9999万")]
+    [InlineData(999_999_999_999, "¥999,999,999,999", "9999亿")]
+    [InlineData(1_000_000_000_000, "¥1,000,000,000,000", "1兆")]
+    [InlineData(-50_000, "-¥50,000", "")]
+    public void MoneyReadsTheSameInEveryCulture(long money, string full, string compact)
+    {
+        using var culture = new ForeignCulture();
+        Assert.Equal((full, compact), (LgManager.GetMoneyStr(money), LgManager.GetMoneyStr2(money)));
+    }
+
+    [Theory]
+    [InlineData("山傻逼店", "山**店")]
+    [InlineData("傻山山逼", "****")]
+    [InlineData("傻山山山逼", "傻山山山逼")]
+    [InlineData("傻山山山山傻逼", "傻山山山山傻逼")]
+    [InlineData("傻逼傻逼", "****")]
+    [InlineData("FuCk山", "****山")]
+    [InlineData("", "")]
+    public void TheFilterMasksWordsWithShortGapsAndNeverBacktracks(string text, string masked) => Assert.Equal(masked, WordFilter.Mask(text));
+
+    [Fact]
+    public void TheFilterCanCheckWithoutMasking()
+    {
+        Assert.True(WordFilter.filter(" 海洛因 ", out string result, filter_deep: 0, check_only: true, bTrim: true, "*"));
+        Assert.Equal("海洛因", result);
+    }
+
+    [Fact]
+    public void TheFilterLeavesOrdinaryNamesAlone()
+    {
+        Assert.Equal((2384, 4), (WordFilter.s_filters.Length, WordFilter.s_filters.Count(entry => entry.Length == 0)));
+        Assert.All([.. LgManager.studioName, "海景", "东方", "如意", "阳光假日", "中山路", "Grand"], (string name) => Assert.Equal(name, WordFilter.Mask(name)));
+    }
+}
