@@ -13,7 +13,8 @@ internal static class Figures
 
     public static List<double> Repeat(int times, Action work) => [.. Enumerable.Range(0, times).Select(_ => Milliseconds(work))];
 
-    public static double Percentile(this IReadOnlyCollection<double> samples, int percent) => samples.Order().ElementAt((samples.Count - 1) * percent / 100);
+    public static double Percentile(this IReadOnlyCollection<double> samples, int percent) =>
+        samples.Order().ElementAt((samples.Count - 1) * percent / 100);
 
     public static double Median(this IReadOnlyCollection<double> samples) => samples.Percentile(50);
 

@@ -31,7 +31,10 @@ internal static class SceneFigures
 
         Game.Instance.ReportUI.Show();
         game.Paint();
-        Print($"resident memory on day {Hotel.Day}, with the report of {Hotel.GetReportStr().Count} lines open", Process.GetCurrentProcess().ResidentMegabytes(), "MB");
+        Print(
+            $"resident memory on day {Hotel.Day}, with the report of {Hotel.GetReportStr().Count} lines open",
+            Process.GetCurrentProcess().ResidentMegabytes(),
+            "MB");
     }
 
     private static void Print(string what, double value, string unit = "ms") => Figures.Print(what, value, unit);
@@ -72,7 +75,9 @@ internal static class SceneFigures
             Print($"frame, 99th percentile, slowest screens: {screen}", slowest);
         }
 
-        Print("frame, 99th percentile, scrolling the staff list of the large hotel", screens.Single(entry => entry.Screen == "staff").Slowest);
+        Print(
+            "frame, 99th percentile, scrolling the staff list of the large hotel",
+            screens.Single(entry => entry.Screen == "staff").Slowest);
     }
 
     /// <summary>Meant for a fresh process, so that the first autosave is as cold as a player's.</summary>
@@ -103,7 +108,9 @@ internal static class SceneFigures
         Print("large hotel: save, median", Repeat(GlobaleData.MaxFileCount, () => Hotel.SaveFile(slot++)).Median());
         Print("large hotel: load, median", Repeat(9, () => Game.Instance.LoadGame(1)).Median());
         Repeat(GlobaleData.MaxFileCount, () => Hotel.AddFileCount());
-        Print("large hotel: list of 20 slots, median", Repeat(9, () => Open(game, () => Game.Instance.SaveFileUI.Show(SaveType.fetchFile))).Median());
+        Print(
+            "large hotel: list of 20 slots, median",
+            Repeat(9, () => Open(game, () => Game.Instance.SaveFileUI.Show(SaveType.fetchFile))).Median());
     }
 
     private static void PrintSettlement(double scale)

@@ -15,14 +15,17 @@ internal static class WindowFigures
         Hotel.SaveFile(GameDataManager.AutosaveSlot);
         twin.Restart();
 
-        Figures.Print("start to title menu, median of 9", Enumerable.Range(0, 9).Select(_ => TimeStart(display, home)).ToList().Median(), "ms");
+        Figures.Print(
+            "start to title menu, median of 9",
+            Enumerable.Range(0, 9).Select(_ => TimeStart(display, home)).ToList().Median(),
+            "ms");
 
         using (var game = new GameProcess(display, home))
         {
             var window = new WindowDriver(display, game, twin);
             PrintIdle("on the title menu", game.Process);
             window.Click("读取存档");
-            window.Click(twin.Rows("SaveFileUI/Scroll View")[0].Find("card"));
+            window.ClickRow("SaveFileUI/Scroll View", 0);
             window.Click(TextId.Load.Text());
             PrintIdle("paused, large hotel", game.Process);
 

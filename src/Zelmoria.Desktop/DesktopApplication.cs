@@ -28,7 +28,9 @@ internal sealed unsafe class DesktopApplication : IApplication
 
     public bool OpenUrl(string address)
     {
-        Uri url = Uri.TryCreate(address, UriKind.Absolute, out Uri? absolute) ? absolute : new Uri(Path.Combine(AppContext.BaseDirectory, address));
+        Uri url = Uri.TryCreate(address, UriKind.Absolute, out Uri? absolute)
+            ? absolute
+            : new Uri(Path.Combine(AppContext.BaseDirectory, address));
         if (SDL_OpenURL(url.AbsoluteUri))
         {
             return true;

@@ -65,7 +65,9 @@ internal sealed unsafe class DesktopAudio : IAudio
             {
                 hasTriedToOpen = true;
                 var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
-                stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
+                stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+                    ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+                    : null;
                 if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
                 {
                     Log.Error($"There is no sound: {SDL_GetError()}");

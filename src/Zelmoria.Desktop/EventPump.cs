@@ -6,6 +6,14 @@ namespace Zelmoria.Desktop;
 /// <summary>Hands the window's events to the scene.</summary>
 internal sealed unsafe class EventPump(GameWindow window, Stage stage)
 {
+    /// <summary>
+    /// Under a window manager that grabs the button, a very short click such as a tap arrives twice within a few milliseconds.
+    /// No hand is that quick, so a press this soon after a release on the same spot is an echo.
+    /// </summary>
+    private const ulong EchoNanoseconds = 20_000_000;
+
+    private SDL_MouseButtonEvent lastRelease;
+
     /// <summary>Sleeps for the given time, waking only to pass events on.</summary>
     public void PumpFor(TimeSpan time)
     {
@@ -57,10 +65,11 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
             case SDL_EVENT_MOUSE_MOTION:
                 input.PointerMove(Pixel(e.motion.x, e.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT && !IsEcho(e.button):
                 input.PointerDown(Pixel(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                lastRelease = e.button;
                 input.PointerUp(Pixel(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -77,6 +86,9 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
                 break;
         }
     }
+
+    private bool IsEcho(SDL_MouseButtonEvent press) =>
+        (press.x, press.y) == (lastRelease.x, lastRelease.y) && press.timestamp < lastRelease.timestamp + EchoNanoseconds;
 
     private Vector2 Pixel(float x, float y) => new Vector2(x, y) * window.Density;
 }

@@ -17,7 +17,9 @@ internal static class Program
     [STAThread]
     private static int Main()
     {
-        string data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string data = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify);
         string folder = Path.Combine(data, Settings.GameTitle);
         string logPath = Path.Combine(folder, "log.txt");
         using var log = new FileLog(logPath);
@@ -29,7 +31,7 @@ internal static class Program
         catch (Exception crash)
         {
             Log.Error(crash.ToString());
-            return Fail($"游戏遇到了意外的错误。\nZelmoria has stopped on an unexpected error.\n\n{crash.Message}\n\n{logPath}", showBox: true);
+            return Fail($"游戏遇到了意外的错误。\n\nZelmoria has stopped on an unexpected error.\n{crash.Message}\n\n{logPath}", showBox: true);
         }
         finally
         {

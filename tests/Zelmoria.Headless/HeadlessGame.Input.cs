@@ -83,7 +83,8 @@ public sealed partial class HeadlessGame
         Stage.Input.Type(text);
     }
 
-    private static bool IsInside(Node node, ScrollView view) => node.Bounds.Y >= view.Bounds.Y - 1 && node.Bounds.Bottom <= view.Bounds.Bottom + 1;
+    private static bool IsInside(Node node, ScrollView view) =>
+        node.Bounds.Y >= view.Bounds.Y - 1 && node.Bounds.Bottom <= view.Bounds.Bottom + 1;
 
     private Node ScrollTo(Node node)
     {

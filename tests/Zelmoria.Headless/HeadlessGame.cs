@@ -119,13 +119,13 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Lets time run until a day has come or the game is over, answering every dialog on the way.</summary>
-    public void RunToDay(int day, Action? answer = null) => RunUntil(
+    public void RunToDay(int day) => RunUntil(
         () =>
         {
             Game.TurnBased.IsPAUSE = IsOnTitleMenu;
             if (IsAsking)
             {
-                (answer ?? Dismiss)();
+                Dismiss();
             }
 
             return IsOnTitleMenu || Hotel.Day >= day;
@@ -146,7 +146,8 @@ public sealed partial class HeadlessGame : IDisposable
         else
         {
             string[] exits = ["close", "btnlist/2", "btnlist/1", "btnlist/0"];
-            Click(exits.Select(exit => Popup.Find($"plane/{exit}")).First(exit => exit.Active && exit.TryFind<Label>("Text")?.Text != TextId.Details.Text()));
+            IEnumerable<Node> offered = exits.Select(exit => Popup.Find($"plane/{exit}")).Where(exit => exit.Active);
+            Click(offered.First(exit => exit.TryFind<Label>("Text")?.Text != TextId.Details.Text()));
         }
     }
 

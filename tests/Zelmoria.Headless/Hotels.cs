@@ -3,7 +3,7 @@ namespace Zelmoria.Headless;
 /// <summary>Hotels to start from.</summary>
 public static class Hotels
 {
-    public const string LongestName = "天上人间富丽堂皇金碧辉煌";
+    public const string LongestName = "海阔天空富丽堂皇金碧辉煌";
 
     /// <summary>Two stars, staffed, with money to spend and applicants waiting, in the middle of a month.</summary>
     public static void Thriving(SlotFile file) => file.Day(830).Stars(2).Money(3_284_910).Reputation(138).CoreStaff(6)
@@ -38,7 +38,15 @@ public static class Hotels
 
         for (ZhaoPingType channel = 0; channel < ZhaoPingType.ZhaoPingType_count; channel++)
         {
-            file.Applicants(channel, DepType.DepType_kefang, 920, ("ability", 132.1), ("basewages", 4850), ("surname", 1), ("sex", 1), ("name", 1));
+            file.Applicants(
+                channel,
+                DepType.DepType_kefang,
+                920,
+                ("ability", 132.1),
+                ("basewages", 4850),
+                ("surname", 1),
+                ("sex", 1),
+                ("name", 1));
         }
     }
 }

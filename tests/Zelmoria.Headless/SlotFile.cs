@@ -32,13 +32,17 @@ public sealed class SlotFile(string path)
         return this;
     }
 
-    public SlotFile Rooms(RoomType type, int count, int level = 1) => Room(type, ("isopen", count > 0 ? 1 : 0), ("roomcount", count), ("level", level));
+    public SlotFile Rooms(RoomType type, int count, int level = 1) =>
+        Room(type, ("isopen", count > 0 ? 1 : 0), ("roomcount", count), ("level", level));
 
     public SlotFile Room(RoomType type, params (string Name, object Value)[] attributes) => Set(Entry("roomlist", (int)type), attributes);
 
-    public SlotFile Department(DepType type, params (string Name, object Value)[] attributes) => Set(Entry("deplist", (int)type), attributes);
+    public SlotFile Department(DepType type, params (string Name, object Value)[] attributes) =>
+        Set(Entry("deplist", (int)type), attributes);
 
-    /// <summary>Opens a department and replaces its staff: men of 30 with ability 50 and a wage of 3000, unless the attributes differ.</summary>
+    /// <summary>
+    /// Opens a department and replaces its staff: men of 30 with ability 50 and a wage of 3000, unless the attributes differ.
+    /// </summary>
     public SlotFile Staff(DepType type, int count, params (string Name, object Value)[] attributes)
     {
         Entry("deplist", (int)type).Element("peoplelist")!.RemoveNodes();
@@ -57,7 +61,8 @@ public sealed class SlotFile(string path)
     /// <summary>Adds applicants who arrived on the save's day.</summary>
     public SlotFile Applicants(ZhaoPingType channel, DepType type, int count, params (string Name, object Value)[] attributes)
     {
-        (string, object)[] applicant = [("deptype", (int)type), ("zhaopintype", (int)channel), ("jianlitime", (int)Root.Attribute("gameday")!), ("jobnumber", 0)];
+        (string, object)[] applicant =
+            [("deptype", (int)type), ("zhaopintype", (int)channel), ("jianlitime", (int)Root.Attribute("gameday")!), ("jobnumber", 0)];
         AddPeople(Entry("zhaopinlist", (int)channel), count, [.. applicant, .. attributes]);
         return this;
     }

@@ -23,7 +23,9 @@ public abstract class SceneTest : IDisposable
     /// <summary>An expected integer draw: its range, and what it gives.</summary>
     protected static object R(int min, int max, int result) => (min, max, result);
 
-    /// <summary>Runs an action that must make exactly these draws: a float for each one from 0 to 1, an <see cref="R"/> for each integer.</summary>
+    /// <summary>
+    /// Runs an action that must make exactly these draws: a float for each one from 0 to 1, an <see cref="R"/> for each integer.
+    /// </summary>
     protected static void WithDraws(object[] draws, Action action)
     {
         var script = new ScriptedRandom(new Queue<object>(draws));

@@ -8,8 +8,11 @@ public sealed class Column : Box
     /// <summary>The room left on all four sides.</summary>
     public float Padding { get; init; }
 
-    protected override float ContentHeight(float width) =>
-        Math.Max(0, Flow.Sum(child => child.PreferredHeight(child.X.Resolve(0, width - 2 * Padding).Size) + Spacing) - Spacing) + 2 * Padding;
+    protected override float ContentHeight(float width)
+    {
+        float stacked = Flow.Sum(child => child.PreferredHeight(child.X.Resolve(0, width - 2 * Padding).Size) + Spacing);
+        return Math.Max(0, stacked - Spacing) + 2 * Padding;
+    }
 
     protected override void PlaceChildren()
     {

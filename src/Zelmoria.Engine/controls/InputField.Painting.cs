@@ -40,7 +40,9 @@ public sealed partial class InputField
         if (composition.Length == 0)
         {
             float x = point.X - TextLeft;
-            MoveCaret(StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(stop => Math.Abs(WidthUpTo(stop) - x)), extendSelection);
+            MoveCaret(
+                StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(stop => Math.Abs(WidthUpTo(stop) - x)),
+                extendSelection);
         }
     }
 

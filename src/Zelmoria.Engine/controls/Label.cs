@@ -47,7 +47,13 @@ public sealed class Label(TextStyle style) : Graphic
 
     protected override void Paint(Painter painter)
     {
-        painter.FillBox(TextBounds.Grown(style.Size, style.Size / 2), Plate, radius: style.Size);
+        if (Plate.A > 0)
+        {
+            Rect plate = TextBounds.Grown(style.Size, style.Size / 2);
+            painter.FillBox(plate, Plate, radius: style.Size);
+            painter.StrokeBox(plate, Color.WithAlpha(0.45f), radius: style.Size, thickness: 2);
+        }
+
         painter.DrawText(Layout, new Vector2(Bounds.X, Bounds.Y), Color);
     }
 }

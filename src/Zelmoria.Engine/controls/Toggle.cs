@@ -1,6 +1,8 @@
 namespace Zelmoria.Engine.Controls;
 
-/// <summary>An on/off control that shows its mark while on. Only the player's click runs the handler; setting it from code does not.</summary>
+/// <summary>
+/// An on/off control that shows its mark while on. Only the player's click runs the handler; setting it from code does not.
+/// </summary>
 public sealed class Toggle : Pressable
 {
     private readonly Node mark;

@@ -8,11 +8,12 @@ internal static class LineBreaker
 {
     private const string Closing = " ，。、；：？！）」』》】〉”’…—～·％,.;:?!)]}%~";
     private const string Opening = "（「『《【〈“‘([{¥";
+    private const string Pauses = " ，。、；？！～,";
     private const string InsideWords = ",.-*:/'";
     private const int EndOfLatin = 0x250;
 
-    /// <summary>The characters by which an even line may run over, since not every place is one to break at.</summary>
-    private const int EvenSlack = 3;
+    /// <summary>How many characters of unevenness it is worth to end a line at a punctuation mark.</summary>
+    private const int PunctuationBonus = 7;
 
     public static void Break(ReadOnlySpan<Letter> letters, TextStyle style, float width, List<TextLine> lines)
     {
@@ -24,7 +25,7 @@ internal static class LineBreaker
                 TextLine paragraph = Measure(letters, start, end, style.Size);
                 if (style.Wraps && paragraph.Width > width)
                 {
-                    Wrap(letters, paragraph, style.Align == TextAlign.Center ? EvenWidth(paragraph, width) : width, lines);
+                    Wrap(letters, paragraph, width, isEven: style.Align == TextAlign.Center, lines);
                 }
                 else
                 {
@@ -36,42 +37,48 @@ internal static class LineBreaker
         }
     }
 
-    /// <summary>Centred text is wrapped to about equal lines, so that no character or two are left on a line of their own.</summary>
-    private static float EvenWidth(TextLine paragraph, float width) =>
-        Math.Min(width, paragraph.Width / MathF.Ceiling(paragraph.Width / width) + EvenSlack * paragraph.Size);
-
-    private static void Wrap(ReadOnlySpan<Letter> letters, TextLine paragraph, float width, List<TextLine> lines)
+    private static void Wrap(ReadOnlySpan<Letter> letters, TextLine rest, float width, bool isEven, List<TextLine> lines)
     {
-        (int start, float used) = (paragraph.Start, 0);
-        for (int index = start; index < paragraph.End; index++)
+        while (rest.Width > width && FindBreak(letters, rest, width, isEven) is var end && end < rest.End)
         {
-            used += letters[index].Advance;
-            if (used > width && index > start && letters[index].Code != ' ')
-            {
-                int end = FindBreak(letters, start, index);
-                lines.Add(Measure(letters, start, end, paragraph.Size));
-                (start, used, index) = (end, 0, end - 1);
-            }
+            lines.Add(Measure(letters, rest.Start, end, rest.Size));
+            rest = Measure(letters, end, rest.End, rest.Size);
         }
 
-        lines.Add(Measure(letters, start, paragraph.End, paragraph.Size));
+        lines.Add(rest);
     }
 
-    /// <summary>The last place to break at or before the overflowing letter. A word wider than the line is cut there.</summary>
-    private static int FindBreak(ReadOnlySpan<Letter> letters, int start, int overflow)
+    /// <summary>
+    /// Where the next line ends: as late as it may, or, for even lines, near an equal share and preferably at punctuation,
+    /// so that centred text leaves no character or two on a line of their own. A word wider than the line is cut.
+    /// </summary>
+    private static int FindBreak(ReadOnlySpan<Letter> letters, TextLine rest, float width, bool isEven)
     {
-        for (int index = overflow; index > start; index--)
+        float linesLeft = MathF.Ceiling(rest.Width / width);
+        (int best, float bestCost, float used) = (0, float.MaxValue, 0);
+        int end = rest.Start;
+        do
         {
-            (int before, int after) = (letters[index - 1].Code, letters[index].Code);
-            bool isInWord = IsLatin(after) && (IsLatin(before) || IsIn(InsideWords, before) && index > 1 && IsLatin(letters[index - 2].Code))
-                || IsLatin(before) && IsIn(InsideWords, after);
-            if (!isInWord && !IsIn(Closing, after) && !IsIn(Opening, before))
+            used += letters[end++].Advance;
+            if (end < rest.End && CanBreakAt(letters, end))
             {
-                return index;
+                bool costsNoLine = rest.Width - used <= (linesLeft - 1) * width;
+                float bonus = IsIn(Pauses, letters[end - 1].Code) ? PunctuationBonus * rest.Size : 0;
+                float cost = isEven && costsNoLine ? Math.Abs(used - rest.Width / linesLeft) - bonus : 2 * width - used;
+                (best, bestCost) = cost < bestCost ? (end, cost) : (best, bestCost);
             }
         }
+        while (end < rest.End && (used + letters[end].Advance <= width || letters[end].Code == ' '));
 
-        return overflow;
+        return best > 0 ? best : end;
+    }
+
+    private static bool CanBreakAt(ReadOnlySpan<Letter> letters, int index)
+    {
+        (int before, int after) = (letters[index - 1].Code, letters[index].Code);
+        bool continuesWord = IsLatin(before) || IsIn(InsideWords, before) && index > 1 && IsLatin(letters[index - 2].Code);
+        bool isInWord = continuesWord && IsLatin(after) || IsLatin(before) && IsIn(InsideWords, after);
+        return !isInWord && !IsIn(Closing, after) && !IsIn(Opening, before);
     }
 
     private static bool IsLatin(int code) => code < EndOfLatin && char.IsLetterOrDigit((char)code);

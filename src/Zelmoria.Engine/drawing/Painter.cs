@@ -40,7 +40,10 @@ public sealed class Painter : IDisposable
         for (float y = area.Top; y < area.Bottom; y++)
         {
             float share = (y - area.Top) / area.Height;
-            var color = new Color(float.Lerp(top.R, bottom.R, share), float.Lerp(top.G, bottom.G, share), float.Lerp(top.B, bottom.B, share));
+            var color = new Color(
+                float.Lerp(top.R, bottom.R, share),
+                float.Lerp(top.G, bottom.G, share),
+                float.Lerp(top.B, bottom.B, share));
             canvas.DrawRect(area.Left, y, area.Width, 1, Brush(color));
         }
     }

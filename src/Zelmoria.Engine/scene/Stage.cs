@@ -12,7 +12,9 @@ public sealed class Stage
     private readonly List<Node> behaviours;
     private bool needsLayout = true;
 
-    /// <summary>Starts the scene under <paramref name="root"/>, which was laid out for a canvas of <paramref name="referenceSize"/>.</summary>
+    /// <summary>
+    /// Starts the scene under <paramref name="root"/>, which was laid out for a canvas of <paramref name="referenceSize"/>.
+    /// </summary>
     public Stage(Node root, Vector2 referenceSize, ScreenMetrics screen)
     {
         this.referenceSize = referenceSize;

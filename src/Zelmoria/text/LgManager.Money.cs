@@ -5,7 +5,8 @@ namespace Zelmoria.Text;
 public static partial class LgManager
 {
     /// <summary>The zh-CN number forms, spelled out so that they hold on any machine and without ICU.</summary>
-    internal static readonly NumberFormatInfo Numbers = new() { CurrencySymbol = "¥", CurrencyPositivePattern = 0, CurrencyNegativePattern = 1 };
+    internal static readonly NumberFormatInfo Numbers =
+        new() { CurrencySymbol = "¥", CurrencyPositivePattern = 0, CurrencyNegativePattern = 1 };
 
     public static string GetMoneyStr(long money) => TextId.Money.Text(money);
 

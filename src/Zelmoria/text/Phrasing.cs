@@ -21,5 +21,6 @@ public static class Phrasing
     /// <summary>The date with its day number.</summary>
     public static string AsText(this TimeInfo date) => TextId.DateLine.Text(date.year, date.month, date.day, date.totalDay);
 
-    private static string Fill(string text, ReadOnlySpan<object> values) => values.IsEmpty ? text : string.Format(LgManager.Numbers, text, values);
+    private static string Fill(string text, ReadOnlySpan<object> values) =>
+        values.IsEmpty ? text : string.Format(LgManager.Numbers, text, values);
 }

@@ -1,11 +1,14 @@
 namespace Zelmoria.Headless;
 
-/// <summary>Clicks, drags, scrolls, types and resizes at random. It throws if the game does, gets stuck, or writes a save it cannot read.</summary>
+/// <summary>
+/// Clicks, drags, scrolls, types and resizes at random. It throws if the game does, gets stuck, or writes a save it cannot read.
+/// </summary>
 public sealed class RandomPlayer(HeadlessGame game, int seed)
 {
     private const int InputsBetweenChecks = 500;
 
-    private static readonly string[] Texts = ["海景", "9", "123456789012345678901234", "<color=red>", "'\"&", "🏨", "\0\n\t", "\uD800", "傻逼", "{0}", " ", "é"];
+    private static readonly string[] Texts =
+        ["海景", "9", "123456789012345678901234", "<color=red>", "'\"&", "🏨", "\0\n\t", "\uD800", "傻逼", "{0}", " ", "é"];
 
     private readonly Random random = new(seed);
 
@@ -86,7 +89,10 @@ public sealed class RandomPlayer(HeadlessGame game, int seed)
             }
         }
 
-        game.RunToDay(Hotel.Day + random.Next(1, 20));
+        if (!game.IsOnTitleMenu)
+        {
+            game.RunToDay(Hotel.Day + random.Next(1, 20));
+        }
     }
 
     private Vector2 Anywhere() => new(random.Next(-20, game.Stage.Screen.Width + 20), random.Next(-20, game.Stage.Screen.Height + 20));

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Zelmoria.Headless;
 
-/// <summary>Damages a save at random. It throws unless each file is refused with the game untouched, or loads, runs a month and saves.</summary>
+/// <summary>
+/// Damages a save at random. It throws unless each file is refused with the game untouched, or loads, runs a month and saves.
+/// </summary>
 public sealed partial class SaveMutator(HeadlessGame game, int seed)
 {
     private const int Slot = 1;

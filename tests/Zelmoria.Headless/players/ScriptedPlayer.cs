@@ -81,9 +81,11 @@ public sealed class ScriptedPlayer(HeadlessGame game)
         ConfirmIfPossible("ZhaoPingUI/one/btn1");
         game.Click("全部");
         ConfirmIfPossible("ZhaoPingUI/one/btn2");
-        foreach (ZhaoPinInfo channel in new[] { ZhaoPingType.ZhaoPingType_xuexiao, ZhaoPingType.ZhaoPingType_shehui }.Select(Hotel.ZhaoPinManager.Channel))
+        bool isUrgent = shortHanded.Any(department => department.GetTired() is 0 or > 1);
+        foreach (ZhaoPingType type in new[] { ZhaoPingType.ZhaoPingType_xuexiao, ZhaoPingType.ZhaoPingType_shehui })
         {
-            if (channel.Time == 0 && Hotel.HotelMoney > 3 * channel.GetCost() && shortHanded.Any(department => department.GetTired() is 0 or > 1))
+            ZhaoPinInfo channel = Hotel.ZhaoPinManager.Channel(type);
+            if (isUrgent && channel.Time == 0 && Hotel.HotelMoney > 3 * channel.GetCost())
             {
                 game.Click(channel.GetName(), TextId.Ok.Text());
             }

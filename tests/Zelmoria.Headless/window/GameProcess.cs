@@ -50,7 +50,8 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Waits for the game to end by itself, and returns its exit code.</summary>
-    public int WaitForExit() => Process.WaitForExit(Patience) ? Process.ExitCode : throw new TimeoutException($"The game is still running. Its log:\n{Log}");
+    public int WaitForExit() =>
+        Process.WaitForExit(Patience) ? Process.ExitCode : throw new TimeoutException($"The game is still running. Its log:\n{Log}");
 
     public void Dispose()
     {

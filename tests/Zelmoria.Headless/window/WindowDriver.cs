@@ -1,16 +1,19 @@
 namespace Zelmoria.Headless;
 
-/// <summary>Works the real window with xdotool. A headless twin of the same size is played alongside, to know where the controls are.</summary>
+/// <summary>
+/// Works the real window with xdotool. A headless twin of the same size is played alongside, to know where the controls are.
+/// </summary>
 public sealed class WindowDriver
 {
     private readonly VirtualDisplay display;
+    private readonly GameProcess game;
     private readonly HeadlessGame twin;
     private readonly string window;
     private readonly (int X, int Y, int Width, int Height) frame;
 
     public WindowDriver(VirtualDisplay display, GameProcess game, HeadlessGame twin)
     {
-        (this.display, this.twin) = (display, twin);
+        (this.display, this.game, this.twin) = (display, game, twin);
         game.WaitForWindow();
         window = display.Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{Settings.GameTitle}$");
         display.Xdotool("windowfocus", "--sync", window);
@@ -34,22 +37,47 @@ public sealed class WindowDriver
         twin.Click(control);
     }
 
+    public void ClickRow(string list, int row, string control = "card") => Click(twin.Rows(list)[row].Find(control));
+
+    /// <summary>Turns the wheel in the middle of both games.</summary>
+    public void ScrollDown(int notches)
+    {
+        const int WheelDown = 5;
+        display.Xdotool("mousemove", "--window", window, frame.Width / 2, frame.Height / 2, "click", "--repeat", notches, WheelDown);
+        twin.Wheel(twin.Stage.Root, -notches);
+    }
+
+    /// <summary>Waits until both games have a video loaded, presses the button that asks for it, and watches it.</summary>
+    public void WatchVideo(string caption)
+    {
+        int watched = game.Log.AsSpan().Count(": closed");
+        game.WaitUntil(() => game.Log.AsSpan().Count("加载成功") > watched);
+        twin.Frames(Stage.FramesPerSecond);
+        Click(caption);
+        twin.WatchVideo();
+        game.WaitUntil(() => game.Log.AsSpan().Count(": closed") > watched && IsUncovered);
+    }
+
     /// <summary>Clicks in the window only.</summary>
-    public void ClickAt(Vector2 pixel) => display.Xdotool("mousemove", "--window", window, (int)pixel.X, (int)pixel.Y, "click", 1, "sleep", "0.15");
+    public void ClickAt(Vector2 pixel) =>
+        display.Xdotool("mousemove", "--window", window, (int)pixel.X, (int)pixel.Y, "click", 1, "sleep", "0.15");
 
     public void Type(string text)
     {
         // xdotool borrows a key for each Chinese character, and the window needs a moment to see which.
         display.Xdotool("sleep", "0.5", "type", "--delay", 600, text);
-        twin.Type(text);
+        twin.Stage.Input.Type(text);
     }
 
-    /// <summary>Presses the last filled button of whatever dialog the window shows; which one that is depends on its own random draws.</summary>
+    /// <summary>
+    /// Presses the last filled button of whatever dialog the window shows; which one that is depends on its own random draws.
+    /// </summary>
     public void AnswerDialog()
     {
         const int Step = 8;
         Func<int, int, Color> screen = display.Capture();
-        bool IsButton(int x, int y) => screen(frame.X + x, frame.Y + y) == Theme.Teal && screen(frame.X + x - Step, frame.Y + y - Step) == Theme.Teal;
+        bool IsButton(int x, int y) =>
+            screen(frame.X + x, frame.Y + y) == Theme.Teal && screen(frame.X + x - Step, frame.Y + y - Step) == Theme.Teal;
 
         // Only the left three quarters: should the dialog be gone by the time of the click, there is nothing there to hit.
         var spots =

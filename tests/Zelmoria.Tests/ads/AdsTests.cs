@@ -34,7 +34,8 @@ public class AdsTests : SceneTest
     [InlineData(2999, true, AdsState_playOk, null)]
     [InlineData(2998, true, AdsState_yichang, "广告播放异常，请重新重试")]
     [InlineData(5000, false, null, null)]
-    public void ARewardCountsOnlyWhenItIsConfirmedLateEnoughAndArrivesAFrameAfterTheClose(int milliseconds, bool isValid, AdsState? result, string? toast)
+    public void ARewardCountsOnlyWhenItIsConfirmedLateEnoughAndArrivesAFrameAfterTheClose(
+        int milliseconds, bool isValid, AdsState? result, string? toast)
     {
         IVideoShowListener video = Play();
         game.Clock.Advance(TimeSpan.FromMilliseconds(milliseconds));
@@ -108,6 +109,7 @@ public class AdsTests : SceneTest
 
         public void ShowVideo(IVideoShowListener listener) => Showing = listener;
 
-        public void LoadBanner(BannerRequest request, IBannerLoadListener loadListener, IBannerShowListener showListener) => Banners.Add(showListener);
+        public void LoadBanner(BannerRequest request, IBannerLoadListener loadListener, IBannerShowListener showListener) =>
+            Banners.Add(showListener);
     }
 }

@@ -14,11 +14,14 @@ public class ClockTests : HotelTest
     {
         TimeInfo date = GlobaleData.GetTimeInfo(total);
         Assert.Equal(new TimeInfo(total, year, month, day, weekDay), date);
-        Assert.Equal(date with { totalDay = 0, day = 30, weekDay = 0 }, GlobaleData.GetTimeOffset(date, 30) with { totalDay = 0, weekDay = 0 });
+        Assert.Equal(
+            date with { totalDay = 0, day = 30, weekDay = 0 },
+            GlobaleData.GetTimeOffset(date, 30) with { totalDay = 0, weekDay = 0 });
     }
 
     [Fact]
-    public void DurationsDoNotWrapAtADay() => Assert.Equal(["01:01:01", "25:00:00"], [GlobaleData.TimeToStr(3661), GlobaleData.TimeToStr(90_000)]);
+    public void DurationsDoNotWrapAtADay() =>
+        Assert.Equal(["01:01:01", "25:00:00"], [GlobaleData.TimeToStr(3661), GlobaleData.TimeToStr(90_000)]);
 
     [Theory]
     [InlineData(0, 41)]

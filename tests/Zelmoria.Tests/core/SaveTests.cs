@@ -130,7 +130,9 @@ public class SaveTests : HotelTest
         Hotel.HotleName = "傻逼山";
         SaveAndEdit(" (carinfo|jiasuindex|growthwages|zhaopinset|mingxin)=\"[^\"]*\"|<dep type=\"6\".*?</dep>|(,0)+(?=<)", "");
         Assert.True(Hotel.OpenFile(1));
-        Assert.Equal(("**山", 0, 100, 1), (Hotel.HotleName, Hotel.GetTotalCarSize(), Hotel.GetHotelInfo().GetJiaSuDay(), Hotel.GetHotelInfo().GetSpeed()));
+        Assert.Equal(
+            ("**山", 0, 100, 1),
+            (Hotel.HotleName, Hotel.GetTotalCarSize(), Hotel.GetHotelInfo().GetJiaSuDay(), Hotel.GetHotelInfo().GetSpeed()));
         Assert.Equal((DepType_baoan, false), (Hotel.Departments[^1].DepType, Hotel.Departments[^1].IsOpen));
     }
 
@@ -162,7 +164,9 @@ public class SaveTests : HotelTest
         File.WriteAllText(Hotel.GetTotalDataPath(), "rubbish");
         game.Restart();
 
-        Assert.Equal((true, 1, 0, 2), (FirstMillion.IsFinish, Achievements.GetDaJieCount(), Achievements.GetPoChanCount(), Hotel.GetFileCount()));
+        Assert.Equal(
+            (true, 1, 0, 2),
+            (FirstMillion.IsFinish, Achievements.GetDaJieCount(), Achievements.GetPoChanCount(), Hotel.GetFileCount()));
         Assert.Contains("pochan=\"9\"", File.ReadAllText(AchievementsPath + ".damaged"));
         Assert.Equal("rubbish", File.ReadAllText(Hotel.GetTotalDataPath() + ".damaged"));
     }

@@ -72,7 +72,9 @@ public class StaffTests : HotelTest
 
         Hotel.GetZhaoPingList(out List<CellDataInfo> waiting);
         PeopleInfo applicant = Assert.IsType<PeopleInfo>(Assert.Single(waiting));
-        Assert.Equal(("上官嵩", DepType_baoan, XueLiType.XueLi_boshi, 35), (applicant.GetName(), applicant.DepType, applicant.XueLi, applicant.Age));
+        Assert.Equal(
+            ("上官嵩", DepType_baoan, XueLiType.XueLi_boshi, 35),
+            (applicant.GetName(), applicant.DepType, applicant.XueLi, applicant.Age));
         Assert.Equal((3100 + 200 + 150, 39 + 2 + 10, 99), (applicant.BaseWages, applicant.JianLiOutTime, applicant.Loyal));
         Assert.Equal(54 + 18 * 0.85, applicant.Ability, tolerance: 1e-4);
         WithDraws([0.34f], Hotel.ZhaoPinManager.DailySettlement);

@@ -7,7 +7,9 @@ public class WindowTests : SceneTest
 {
     private string Home => Path.Combine(game.Files.Folder, "home");
 
-    private string Autosave => File.ReadAllText(Path.Combine(Home, "Zelmoria", "hotel_0.xml"));
+    private string DataFolder => Path.Combine(Home, "Zelmoria");
+
+    private string Autosave => File.ReadAllText(Path.Combine(DataFolder, "hotel_0.xml"));
 
     [LinuxFact]
     public void AHotelIsNamedStaffedRunForAMonthSavedAndLoadedInANewProcess()
@@ -33,7 +35,7 @@ public class WindowTests : SceneTest
         using var second = new GameProcess(display, Home);
         var again = new WindowDriver(display, second, game);
         again.Click("读取存档");
-        again.Click(game.Rows("SaveFileUI/Scroll View")[0].Find("card"));
+        again.ClickRow("SaveFileUI/Scroll View", 0);
         again.Click(TextId.Load.Text(), "设置");
         SaveAndQuit(again, second);
         Assert.NotEqual(saved, Autosave);
@@ -45,12 +47,70 @@ public class WindowTests : SceneTest
     {
         string noFonts = Path.Combine(game.Files.Folder, "fonts.conf");
         File.WriteAllText(noFonts, "<fontconfig/>");
-        foreach (((string, string)[] environment, string package) in new ((string, string)[], string)[] { ([], "libx11-6"), ([("FONTCONFIG_FILE", noFonts)], "fonts-noto-cjk") })
+        Assert.Contains("libx11-6", Complaint());
+        Assert.Contains("fonts-noto-cjk", Complaint(("FONTCONFIG_FILE", noFonts)));
+
+        string Complaint(params (string, string)[] environment)
         {
             using var process = new GameProcess(display: null, Home, environment);
             Assert.Equal(1, process.WaitForExit());
-            Assert.Contains(package, process.Process.StandardError.ReadToEnd());
+            return process.Process.StandardError.ReadToEnd();
         }
+    }
+
+    [LinuxFact]
+    public void ManagingAHotelInTheWindowEndsInTheSameSaveAsWithoutOne()
+    {
+        game.NewGame().Prepare(Hotels.Thriving);
+        Hotel.AddMoney(100_000_000);
+        Achievements.DailySettlement(Hotel.Day);
+        Hotel.SaveGame();
+        Directory.CreateDirectory(DataFolder);
+        Array.ForEach(Directory.GetFiles(game.Files.Folder), file => File.Copy(file, Path.Combine(DataFolder, Path.GetFileName(file))));
+        game.Restart();
+
+        using var display = new VirtualDisplay();
+        using var process = new GameProcess(display, Home, ("LANG", "en_US.UTF-8"));
+        var window = new WindowDriver(display, process, game);
+        window.Click("读取存档");
+        window.ClickRow("SaveFileUI/Scroll View", 0);
+        window.Click(TextId.Load.Text(), "房间");
+        BuildAndStaff(window);
+
+        window.Click(game.Find<Node>("FuncUI/top/hotel/editname"));
+        window.Type("2");
+        window.Click("确  定");
+        window.WatchVideo("确  定");
+        window.Click("资产");
+        window.Click(game.Find<Node>("ZiChanUI/list/content/car/Panel/0/card"));
+        window.Click("购买", "成就");
+        window.ClickRow("ChengJiuUI/list", 0);
+        window.Click("首页", "日志", "返回", "评级", "经营指南", "返回", "存档");
+        window.ClickRow("SaveFileUI/Scroll View", 1);
+        window.Click("返回", "设置");
+        SaveAndQuit(window, process);
+        Assert.Contains("hotelname=\"海景2\"", File.ReadAllText(Path.Combine(DataFolder, "hotel_1.xml")));
+        Assert.Equal(WithoutTime(File.ReadAllText(Hotel.GetFilePath(0))), WithoutTime(Autosave));
+    }
+
+    private static void BuildAndStaff(WindowDriver window)
+    {
+        const string Rooms = "RoomUI/Scroll View";
+        const string Departments = "DepartmentUI/Scroll View";
+        window.ClickRow(Rooms, 0, "Panel/btn1");
+        window.Click("直接升级");
+        window.ClickRow(Rooms, 1, "Panel/btn2");
+        window.Click("+10");
+        window.WatchVideo("视频扩建");
+        window.ScrollDown(notches: 4);
+        window.Click("解锁商务大床房", "确  定", "部门");
+        window.ClickRow(Departments, 0, "Panel/btn1");
+        window.WatchVideo("视频培训");
+        window.ClickRow(Departments, 1, "Panel/btn2");
+        window.Click("一键招聘", "确  定", "返回");
+        window.ClickRow(Departments, 2, "Panel/btn3");
+        window.ClickRow("DepartmentUI/fireUI/fireList", 1, "fireBtn");
+        window.Click("赔偿解雇");
     }
 
     private static string WithoutTime(string save) => Regex.Replace(save, " time=\"[^\"]*\" time2=\"\\d+\"", "");
@@ -89,8 +149,7 @@ public class WindowTests : SceneTest
         game.RunToDay(25);
         game.Click("招聘");
         window.Click("一键招聘", "确  定");
-        window.ClickAt(game.PixelOf(game.Control("返回")));
-        game.Click("返回");
+        window.Click("返回");
         Vector2 settings = game.PixelOf(game.Control("设置"));
         game.Click("设置");
         Vector2 button = game.PixelOf(game.Control(TextId.SaveAndReturn.Text())) with { X = 100 };

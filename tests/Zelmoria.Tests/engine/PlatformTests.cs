@@ -25,7 +25,9 @@ public class PlatformTests : SceneTest
         GameData.SetBgCellIsUnLock(2, 1);
         GameData.SetSoundState(0);
         game.Restart();
-        Assert.Equal([1, 1, 0, 0], [GameData.GetBgCellIsUnLock(1), GameData.GetBgCellIsUnLock(2), GameData.GetBgCellIsUnLock(3), GameData.GetSoundState()]);
+        Assert.Equal(
+            [1, 1, 0, 0],
+            [GameData.GetBgCellIsUnLock(1), GameData.GetBgCellIsUnLock(2), GameData.GetBgCellIsUnLock(3), GameData.GetSoundState()]);
 
         File.AppendAllText(Path.Combine(game.Files.Folder, "preferences.txt"), "\n\0rubbish");
         game.Restart();

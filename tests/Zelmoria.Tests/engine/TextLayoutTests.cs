@@ -18,7 +18,9 @@ public class TextLayoutTests
 
     [Fact]
     public void CentredTextLeavesNoCharacterAlone() =>
-        Assert.All(TextLayout.LinesOf(new string('酒', 21), Wrapping with { Align = TextAlign.Center }, 200), line => Assert.True(line.Length > 5));
+        Assert.All(
+            TextLayout.LinesOf(new string('酒', 21), Wrapping with { Align = TextAlign.Center }, 200),
+            line => Assert.True(line.Length > 5));
 
     [Fact]
     public void ALineShrinksToFit()

@@ -22,7 +22,8 @@ public class DepartmentEventTests : EventTest
 
     [Theory]
     [MemberData(nameof(Incidents))]
-    public void ALoadBringsItsIncidentOnItsDays(DepType type, double load, int day, object[] draws, EventTextId story, TextId button, int fine, int reputation)
+    public void ALoadBringsItsIncidentOnItsDays(
+        DepType type, double load, int day, object[] draws, EventTextId story, TextId button, int fine, int reputation)
     {
         GivenLoad(type, load, day - 1);
         Assert.True(Pass());

@@ -64,7 +64,8 @@ public class IncidentTests : EventTest
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void RefusingAClaimEscalatesItUpToAllThereIsOrExposesIt(bool isCouple, object[] draws, EventTextId story, TextId button, int cost, int reputation)
+    public void RefusingAClaimEscalatesItUpToAllThereIsOrExposesIt(
+        bool isCouple, object[] draws, EventTextId story, TextId button, int cost, int reputation)
     {
         GivenClaimOfTwoThousand(isCouple);
         Press(TextId.Refuse, draws);
@@ -115,7 +116,8 @@ public class IncidentTests : EventTest
 
     [Theory]
     [MemberData(nameof(Beatings))]
-    public void ABeatingBringsRevengeUnlessSheWasHelpedTwice(int helps, object[] draws, EventTextId story, TextId button, int change, int reputation)
+    public void ABeatingBringsRevengeUnlessSheWasHelpedTwice(
+        int helps, object[] draws, EventTextId story, TextId button, int change, int reputation)
     {
         HelpVisitor(helps);
         long money = Hotel.HotelMoney;

@@ -27,14 +27,17 @@ public class QueueTests : EventTest
     public void EachDayQueuesItsEventsAndDrawsInAFixedOrder(int day, object[] draws, string expected)
     {
         WithDraws(draws, () => Queue.DailySettlement(day));
-        Assert.Equal(expected, string.Join(' ', Queue.Events.SkipLast(1).Select(queued => queued.GetType().Name.Replace("Event", $"{queued.BeginDay}"))));
+        Assert.Equal(
+            expected,
+            string.Join(' ', Queue.Events.SkipLast(1).Select(queued => queued.GetType().Name.Replace("Event", $"{queued.BeginDay}"))));
         Assert.IsType<NextDayEvent>(Queue.Events[^1]);
     }
 
     [Fact]
     public void EventsFireByPriorityOnePerPassAndTheNextDayComesLast()
     {
-        game.Prepare(file => file.Day(10).Queue(new DongEvent(10), new PauseEvent(10), new DailySettlementEvent(10), new NoPeopleEvent(10), new TipsEvent(11)));
+        game.Prepare(file => file.Day(10)
+            .Queue(new DongEvent(10), new PauseEvent(10), new DailySettlementEvent(10), new NoPeopleEvent(10), new TipsEvent(11)));
         while (Queue.UpdateEvent(10))
         {
             while (game.IsAsking)
@@ -43,7 +46,7 @@ public class QueueTests : EventTest
             }
         }
 
-        string[] fired = [.. game.Log.Lines.Select(entry => entry.Line.Split("-eventtype:event_")).Where(parts => parts.Length == 2).Select(parts => parts[1])];
+        IEnumerable<string> fired = game.Log.Lines.SelectMany(entry => entry.Line.Split("-eventtype:event_").Skip(1));
         Assert.Equal(["nopeopleTips", "dailySettlement", "dong3", "pause", "nextday"], fired);
         Assert.True(Pass());
         game.Click("ok");

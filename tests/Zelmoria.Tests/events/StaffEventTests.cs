@@ -70,7 +70,8 @@ public class StaffEventTests : EventTest
 
     [Theory]
     [MemberData(nameof(Bonuses))]
-    public void TheBonusMovesLoyaltyAndReputation(int day, TextId button, object[] draws, TextId reaction, int cost, int reputation, int[] loyalty)
+    public void TheBonusMovesLoyaltyAndReputation(
+        int day, TextId button, object[] draws, TextId reaction, int cost, int reputation, int[] loyalty)
     {
         Given(new NianZhongJiangEvent(day), file => file.CoreStaff(0).Staff(DepType_caiwu, 2));
         Pass();
@@ -158,12 +159,18 @@ public class StaffEventTests : EventTest
         Pass(R(0, 5, 1));
         Press(TextId.DismissSlacker);
         Conclude();
-        Assert.Equal((4_997_000, 4, false), (Hotel.HotelMoney, StaffOf(DepType_xingzheng).Count, StaffOf(DepType_xingzheng).Contains(slacker)));
+        Assert.Equal(
+            (4_997_000, 4, false),
+            (Hotel.HotelMoney, StaffOf(DepType_xingzheng).Count, StaffOf(DepType_xingzheng).Contains(slacker)));
     }
 
     [Fact]
     public void WithNobodyConcernedTheEventsEndWithoutADialog() => Assert.All(
-        new GameEvent[] { new NianZhongJiangEvent(360), new TuiXiuEvent(30), new LeaveJobEvent(150), new OtherBirthdayEvent(30), new HuaiYuanGongEvent(20), new PeiChangEvent(5), new QingLvEvent(5) },
+        new GameEvent[]
+        {
+            new NianZhongJiangEvent(360), new TuiXiuEvent(30), new LeaveJobEvent(150), new OtherBirthdayEvent(30),
+            new HuaiYuanGongEvent(20), new PeiChangEvent(5), new QingLvEvent(5),
+        },
         queued =>
         {
             Given(queued, file => file.CoreStaff(0));

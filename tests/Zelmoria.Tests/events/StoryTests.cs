@@ -54,7 +54,8 @@ public class StoryTests : EventTest
         Action<SlotFile>?[] shortfalls =
         [
             file => file.Money(money - 1),
-            from < 8 ? file => file.Rooms(RoomType_danrenjian, rooms - suites - 8, level: 10) : file => file.Root.SetAttributeValue("carinfo", "1111111111"),
+            from < 8 ? file => file.Rooms(RoomType_danrenjian, rooms - suites - 8, level: 10) : file =>
+                file.Root.SetAttributeValue("carinfo", "1111111111"),
             needed is { } department ? file => file.Department(department, ("isopen", 0)) : null,
             suites > 0 ? file => file.Rooms(RoomType_zongtongfang, suites - 1, level: 10).Rooms(RoomType_jiejing, 2, level: 10) : null,
             from == 5 ? file => file.Staff(DepType_caiwu, 4) : null,

@@ -7,7 +7,9 @@ public class PlayerTests : HotelTest
     {
         var player = new ScriptedPlayer(game);
         player.PlayUntil(() => Hotel.HotelLvl == 3, lastDay: 10 * GlobaleData.YearNum);
-        Assert.True(Hotel.HotelLvl == 3, $"Day {Hotel.Day}: {Hotel.HotelLvl} stars, {Hotel.GetHotelMoneyStr()}, {Hotel.GetTotalRoomCount()} rooms");
+        Assert.True(
+            Hotel.HotelLvl == 3,
+            $"Day {Hotel.Day}: {Hotel.HotelLvl} stars, {Hotel.GetHotelMoneyStr()}, {Hotel.GetTotalRoomCount()} rooms");
         Assert.Contains(TextId.EpidemicOver.Text(), player.Seen);
     }
 

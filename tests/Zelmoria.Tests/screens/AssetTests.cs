@@ -18,7 +18,9 @@ public class AssetTests : HotelTest
         game.Click(TextId.Buy);
         game.ClickPath($"{section}/Panel/0/card");
         game.Click(TextId.Owned);
-        Assert.Equal(((price, 100 + reputation), heading, true), (Standing, game.TextAt($"{section}/text"), game.IsShowing($"{section}/Panel/0/get")));
+        Assert.Equal(
+            ((price, 100 + reputation), heading, true),
+            (Standing, game.TextAt($"{section}/text"), game.IsShowing($"{section}/Panel/0/get")));
     }
 
     [Theory]
@@ -47,7 +49,9 @@ public class AssetTests : HotelTest
         Assert.Empty(game.Controls);
 
         Assert.Equal(6 * tumbles, game.RunUntil(() => game.Controls.Any()));
-        Assert.Equal((moneyAfter, $"点数:{face}", stake), (Hotel.HotelMoney, game.TextAt("DuBoUI/plane/point"), game.Find<InputField>(Stake).Text));
+        Assert.Equal(
+            (moneyAfter, $"点数:{face}", stake),
+            (Hotel.HotelMoney, game.TextAt("DuBoUI/plane/point"), game.Find<InputField>(Stake).Text));
         game.Click("离  开");
         game.Restart();
         Assert.Equal(1, Achievements.GetShaiZi());

@@ -28,7 +28,9 @@ public class BuildingTests : HotelTest
         }
 
         Node panel = game.Rows(Rooms)[0].Find("Panel");
-        Assert.Equal((cost, caption, $"还剩{days}天"), (Hotel.HotelMoney, panel.Find(button).Caption.Text, panel.Find<Label>($"{button}/leave").Text));
+        Assert.Equal(
+            (cost, caption, $"还剩{days}天"),
+            (Hotel.HotelMoney, panel.Find(button).Caption.Text, panel.Find<Label>($"{button}/leave").Text));
         Assert.All(panel.Children.Cast<Button>(), control => Assert.False(control.Interactable));
     }
 
@@ -85,14 +87,17 @@ public class BuildingTests : HotelTest
             game.WatchVideo();
         }
 
-        Assert.Equal((days, 400_000 - 89_229, byVideo), (Hotel.Department(DepType_kefang).UpgradeTime, Hotel.HotelMoney, Achievements.GetAdsCD() > 0));
+        Assert.Equal(
+            (days, 400_000 - 89_229, byVideo),
+            (Hotel.Department(DepType_kefang).UpgradeTime, Hotel.HotelMoney, Achievements.GetAdsCD() > 0));
     }
 
     [Fact]
     public void TheFiringListSortsFiltersAndFires()
     {
         int[] Listed() => [.. game.Rows(FireList).Select(row => ((PeopleInfo)row.CellData!).JobNumber - 1000)];
-        game.Prepare(file => file.Day(400).Staff(DepType_caiwu, 2, ("entrytime", 9)).MoreStaff(DepType_caiwu, 1, ("sex", 1), ("ability", 12.5)));
+        game.Prepare(
+            file => file.Day(400).Staff(DepType_caiwu, 2, ("entrytime", 9)).MoreStaff(DepType_caiwu, 1, ("sex", 1), ("ability", 12.5)));
         ClickDepartment(DepType_caiwu, "Panel/btn3");
         Assert.Equal([3, 1, 2], Listed());
         Assert.Contains("能力: 12\n", game.Rows(FireList)[0].Find<Label>("text1").Text);

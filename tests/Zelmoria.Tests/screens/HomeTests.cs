@@ -5,15 +5,19 @@ public class HomeTests : HotelTest
     [Fact]
     public void TheTopBarAndTheChartsFollowTheHotel()
     {
-        string[] Bar() => [.. new[] { "level", "totalMoney", "shengwang", "speed", "time", "week" }.Select(name => game.TextAt($"FuncUI/top/{name}"))];
+        string[] Bar() =>
+            [.. new[] { "level", "totalMoney", "shengwang", "speed", "time", "week" }.Select(name => game.TextAt($"FuncUI/top/{name}"))];
         Assert.Equal(["星级: 一星", "总资金: ¥400,000  (40万)", "声望: 100 / 110", "x1", "1年01月01日 (总天数1)", "星期一"], Bar());
         Assert.Equal((false, true), (game.IsShowing("FuncUI/down/fun5"), game.IsShowing("FuncUI/top/run/play")));
 
         game.Prepare(file => file.Day(359).Stars(8).Money(9999).Speed(index: 2, days: 9)).RunToDay(360);
         Assert.Equal(["星级: 八星(全球第一)", "总资金: ¥9,999", "声望: 100 / 4000", "x4", "1年12月30日 (总天数360)", "星期三"], Bar());
         Assert.Equal((true, false), (game.IsShowing("FuncUI/down/fun5"), game.IsShowing("FuncUI/top/pause")));
-        var chart = (LineChatinfo)game.Rows("FuncUI/Scroll View")[0].CellData!;
-        Assert.Equal(("单人间入住率(总共10间)", 29), (chart.title, chart.count));
+
+        LineChatinfo Chart() => (LineChatinfo)game.Rows("FuncUI/Scroll View")[0].CellData!;
+        Assert.Equal(("单人间入住率(总共10间)", 29), (Chart().title, Chart().count));
+        game.Click("首页");
+        Assert.Equal(29, Chart().count);
     }
 
     [Fact]

@@ -14,7 +14,9 @@ public class RecruitmentTests : HotelTest
         game.Click("招聘", channel.Text());
         Assert.Equal((true, stars >= 3), (game.IsShowing("ZhaoPingUI/nopeople"), game.IsShowing("PopBox/plane/num")));
         game.Click(stars >= 3 ? ["+1", "确  定"] : ["确  定"]);
-        Assert.Equal((400_000 - cost, $"( 还剩{days}天 )  ( 0/{22 * stars - 7} )"), (Hotel.HotelMoney, game.TextAt($"ZhaoPingUI/Panel/btn{button}/leave")));
+        Assert.Equal(
+            (400_000 - cost, $"( 还剩{days}天 )  ( 0/{22 * stars - 7} )"),
+            (Hotel.HotelMoney, game.TextAt($"ZhaoPingUI/Panel/btn{button}/leave")));
     }
 
     [Fact]
@@ -69,7 +71,9 @@ public class RecruitmentTests : HotelTest
     {
         game.Click("招聘", "招聘设置", "全部", "财务部", "确  定");
         game.Frames(10);
-        Assert.Equal([false, false, true], new[] { "all", "dep_0", "dep_1" }.Select(name => game.Find<Box>($"ZhaoPingUI/shaixuan/Panel/{name}/ing").FillAmount > 0));
+        Assert.Equal(
+            [false, false, true],
+            new[] { "all", "dep_0", "dep_1" }.Select(name => game.Find<Box>($"ZhaoPingUI/shaixuan/Panel/{name}/ing").FillAmount > 0));
 
         Hotel.BeginZhaoPin(ZhaoPingType_xuexiao, 9);
         Enumerable.Range(0, 270).ToList().ForEach(_ => Hotel.ZhaoPinManager.DailySettlement());

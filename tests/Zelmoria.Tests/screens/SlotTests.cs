@@ -4,11 +4,13 @@ public class SlotTests : HotelTest
 {
     private const string List = "SaveFileUI/Scroll View";
 
+    private static readonly string[] Markers = ["new", "empty", "damaged", "unlock"];
+
     /// <summary>Each row's mark, with the names of the markers that it shows.</summary>
     private string[] Slots =>
     [
         .. game.Rows(List).Select(row =>
-            row.Find<Label>("Image/biaoji").Text + string.Concat(new[] { "new", "empty", "damaged", "unlock" }.Where(name => row.Find(name).Active).Select(name => $" {name}"))),
+            string.Join(' ', Markers.Where(name => row.Find(name).Active).Prepend(row.Find<Label>("Image/biaoji").Text))),
     ];
 
     [Fact]
@@ -112,7 +114,9 @@ public class SlotTests : HotelTest
         game.WatchVideo();
         game.ClickPath(Fastest);
         game.Click(TextId.Ok);
-        Assert.Equal(("超级加速天数：500天", "x5", 0), (game.TextAt("JiaSuSet/plane/days"), game.TextAt("FuncUI/top/speed"), Achievements.GetPlayAdsCount()));
+        Assert.Equal(
+            ("超级加速天数：500天", "x5", 0),
+            (game.TextAt("JiaSuSet/plane/days"), game.TextAt("FuncUI/top/speed"), Achievements.GetPlayAdsCount()));
     }
 
     private void ClickSlot(int index, string control = "card") => game.ClickRow(List, slot => ((FileInfo)slot).Index == index, control);

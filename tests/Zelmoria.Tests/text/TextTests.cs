@@ -42,7 +42,9 @@ public class TextTests : SceneTest
         Assert.Equal(["超级加速已经耗尽～", "???", "xxx"], [LgManager.GetLgById(278), LgManager.GetLgById(279), LgManager.GetEventDes(67)]);
         Assert.Equal(("GetEventDes nid = 67", true), game.Log.Lines.Last());
         Assert.Equal(["跑车020", "沙滩020"], [LgManager.GetCarInfo(25).name, LgManager.GetShaTaninfo(25).name]);
-        Assert.Equal(["Tobrin乞", "赵", "上官晓莉"], [LgManager.GetPeoName(false, -1, 0), LgManager.GetPeoName(true, 0, 100_000), LgManager.GetPeoName(true, 1, 1)]);
+        Assert.Equal(
+            ["Tobrin乞", "赵", "上官晓莉"],
+            [LgManager.GetPeoName(false, -1, 0), LgManager.GetPeoName(true, 0, 100_000), LgManager.GetPeoName(true, 1, 1)]);
         Assert.Equal(["一星", "五星", "八星(全球第一)", "十星(宇宙第一)"], new[] { 1, 5, 8, 10 }.Select(LgManager.GetHotelLvlStr));
     }
 
@@ -67,7 +69,8 @@ public class TextTests : SceneTest
     [InlineData("傻逼傻逼", "****")]
     [InlineData("FuCk山", "****山")]
     [InlineData("", "")]
-    public void TheFilterMasksWordsWithShortGapsAndNeverBacktracks(string text, string masked) => Assert.Equal(masked, WordFilter.Mask(text));
+    public void TheFilterMasksWordsWithShortGapsAndNeverBacktracks(string text, string masked) =>
+        Assert.Equal(masked, WordFilter.Mask(text));
 
     [Fact]
     public void TheFilterCanCheckWithoutMasking()
@@ -80,6 +83,8 @@ public class TextTests : SceneTest
     public void TheFilterLeavesOrdinaryNamesAlone()
     {
         Assert.Equal((2384, 4), (WordFilter.s_filters.Length, WordFilter.s_filters.Count(entry => entry.Length == 0)));
-        Assert.All([.. LgManager.studioName, "海景", "东方", "如意", "阳光假日", "中山路", "Grand"], (string name) => Assert.Equal(name, WordFilter.Mask(name)));
+        Assert.All(
+            [.. LgManager.studioName, "海景", "东方", "如意", "阳光假日", "中山路", "Grand"],
+            (string name) => Assert.Equal(name, WordFilter.Mask(name)));
     }
 }

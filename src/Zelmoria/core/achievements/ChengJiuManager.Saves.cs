@@ -9,7 +9,9 @@ public sealed partial class ChengJiuManager
 
     private IReadOnlyList<ChengJiuInfo> Records => chengjiuList.Count > 0 ? chengjiuList.Values : lastRecords;
 
-    /// <summary>Writes the achievements file unless it is up to date. False when the write failed, of which the player has been told.</summary>
+    /// <summary>
+    /// Writes the achievements file unless it is up to date. False when the write failed, of which the player has been told.
+    /// </summary>
     public bool Save()
     {
         string text = string.Join('\n', SaveFileHeader(), SaveChengJiuData(), SaveFileTail(), Xml.RootEnd);

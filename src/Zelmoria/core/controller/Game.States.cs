@@ -14,7 +14,8 @@ public sealed partial class Game
     /// <summary>The dialogs and pages that cover everything beneath them.</summary>
     private UIPanel[] Overlays => field ??=
     [
-        popBox, payoffbox, duboUI, inputUI, jiasusetui, monthSettleUI, otherUI, peopleListUI, pochanUI, reportUI, savefileUI, tipsUI, zhaoPingUI,
+        popBox, payoffbox, duboUI, inputUI, jiasusetui, monthSettleUI, otherUI, peopleListUI, pochanUI, reportUI,
+        savefileUI, tipsUI, zhaoPingUI,
     ];
 
     public void SetGameState(GameState state)

@@ -9,5 +9,6 @@ public static class Saturating
 
     public static long Times(this long a, long b) => long.CreateSaturating(Math.BigMul(a, b));
 
-    public static long Total<T>(this IEnumerable<T> items, Func<T, long> amount) => items.Aggregate(0L, (sum, item) => sum.Plus(amount(item)));
+    public static long Total<T>(this IEnumerable<T> items, Func<T, long> amount) =>
+        items.Aggregate(0L, (sum, item) => sum.Plus(amount(item)));
 }

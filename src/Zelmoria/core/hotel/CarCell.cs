@@ -1,7 +1,13 @@
 namespace Zelmoria.Core;
 
-/// <summary>A sports car of the assets table; its <paramref name="price"/> is in units of <see cref="HotelInfo.AssetPriceUnit"/>.</summary>
-public readonly record struct CarCell(string name, long price, string des)
+/// <summary>A sports car of the assets table.</summary>
+public readonly struct CarCell(string _name, long _price, string _des)
 {
+    public readonly string name = _name;
+
+    /// <summary>In units of <see cref="HotelInfo.AssetPriceUnit"/>.</summary>
+    public readonly long price = _price;
+    public readonly string des = _des;
+
     public long Price() => price * HotelInfo.AssetPriceUnit;
 }

@@ -24,7 +24,8 @@ public sealed partial class GameDataManager
     public int GetCurCanUseRoomNum() => OpenRooms.Where(room => room.UpgradeTime == 0).Sum(room => room.RoomCount);
 
     /// <summary>The work that all open rooms put on the departments.</summary>
-    public float GetTotalRoomFactor() => OpenRooms.Aggregate(0f, (sum, room) => sum + room.GetWeiHuNengLiByLvl(room.Level) * room.RoomCount);
+    public float GetTotalRoomFactor() =>
+        OpenRooms.Aggregate(0f, (sum, room) => sum + room.GetWeiHuNengLiByLvl(room.Level) * room.RoomCount);
 
     /// <summary>The month's upkeep and income of all room types.</summary>
     public void GetRoomPayOff(out long pay, out long incommon) =>

@@ -47,6 +47,8 @@ internal sealed record RoomFigures(LevelLine Price, LevelLine UpgradeDays, Level
     {
         const int PeakLevel = 12;
         float peak = rise.At(PeakLevel);
-        return Math.Max(0.05f, level <= PeakLevel ? rise.At(level) : LinearFunc(PeakLevel, PeakLevel + 1, peak, peak - dropPerLevel, level));
+        return Math.Max(
+            0.05f,
+            level <= PeakLevel ? rise.At(level) : LinearFunc(PeakLevel, PeakLevel + 1, peak, peak - dropPerLevel, level));
     }
 }

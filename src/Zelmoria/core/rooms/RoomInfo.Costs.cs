@@ -50,7 +50,8 @@ public sealed partial class RoomInfo
     private int GetCostByLvl(int lvl) => (int)(GetPriceByLvl(lvl) * (lvl < 10 ? 0.1f : 0.35f));
 
     /// <summary>The day's upkeep of the whole type.</summary>
-    private long GetWeiHuCost() => (long)(Math.Max(LinearFunc(0, 100, 1, 0.75f, RoomCount), 0.75f) * ((long)RoomCount * GetCostByLvl(Level)));
+    private long GetWeiHuCost() =>
+        (long)(Math.Max(LinearFunc(0, 100, 1, 0.75f, RoomCount), 0.75f) * ((long)RoomCount * GetCostByLvl(Level)));
 
     private int GetInitExpandCost() => 35 * GetPriceByLvl(1) + 20_000;
 

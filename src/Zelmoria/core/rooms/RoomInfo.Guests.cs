@@ -34,10 +34,14 @@ public sealed partial class RoomInfo
         }
 
         float load = department.GetTired();
-        return Math.Clamp(load <= 1 ? GlobaleData.LinearFunc(0, 1, Best, 1, load) : GlobaleData.LinearFunc(1, 4, 1, Worst, load), Worst, Best);
+        return Math.Clamp(
+            load <= 1 ? GlobaleData.LinearFunc(0, 1, Best, 1, load) : GlobaleData.LinearFunc(1, 4, 1, Worst, load),
+            Worst,
+            Best);
     }
 
-    private float RoomHotelLvlFactor() => Hotel.HotelLvl < 1 ? 0 : Figures.StarFactors[Math.Min(Hotel.HotelLvl, Figures.StarFactors.Length) - 1];
+    private float RoomHotelLvlFactor() =>
+        Hotel.HotelLvl < 1 ? 0 : Figures.StarFactors[Math.Min(Hotel.HotelLvl, Figures.StarFactors.Length) - 1];
 
     private float DrawDayFactor(TimeInfo today)
     {

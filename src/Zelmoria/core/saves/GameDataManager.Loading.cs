@@ -6,7 +6,9 @@ public sealed partial class GameDataManager
 
     public void OpenGameBaseInfo() => SaveFolder.ReadOrSetAside(GetTotalDataPath(), root => fileCount = root.Int("filecount", min: 1));
 
-    /// <summary>Loads a slot, all or nothing: the file is read into a hotel of its own, which replaces this one only when it is whole.</summary>
+    /// <summary>
+    /// Loads a slot, all or nothing: the file is read into a hotel of its own, which replaces this one only when it is whole.
+    /// </summary>
     public bool OpenFile(int index)
     {
         if (!Device.Files.Exists(GetFilePath(index)))
@@ -26,7 +28,9 @@ public sealed partial class GameDataManager
         return true;
     }
 
-    /// <summary>Fills in the header of the slot numbered by the record's index. The answer is in the record; the result is always false.</summary>
+    /// <summary>
+    /// Fills in the header of the slot numbered by the record's index. The answer is in the record; the result is always false.
+    /// </summary>
     public bool OpenFileHeader(FileInfo fileinfo)
     {
         string path = GetFilePath(fileinfo.Index);
@@ -109,6 +113,7 @@ public sealed partial class GameDataManager
         (hotelInfo.carinfo, hotelInfo.shataninfo) = (record.carinfo, record.shataninfo);
         (hotelInfo.JiaSuIndex, hotelInfo.jiasuday) = (record.JiaSuIndex, record.jiasuday);
         (departInfo, roomList, zhaoPinM, gameEventM) = (loaded.departInfo, loaded.roomList, loaded.zhaoPinM, loaded.gameEventM);
-        peoplejobNum = Departments.SelectMany(department => department.People).Select(person => person.JobNumber).Append(peoplejobNum).Max();
+        peoplejobNum = Departments.SelectMany(department => department.People)
+            .Select(person => person.JobNumber).Append(peoplejobNum).Max();
     }
 }

@@ -85,5 +85,8 @@ public sealed partial class GameDataManager
     }
 
     private IEnumerable<string> DepartmentLines() =>
-        Xml.Lines("<deplist>", Timed("1------SaveDepInfo", () => Departments.SelectMany(department => department.SaveLines())), "</deplist>");
+        Xml.Lines(
+            "<deplist>",
+            Timed("1------SaveDepInfo", () => Departments.SelectMany(department => department.SaveLines())),
+            "</deplist>");
 }

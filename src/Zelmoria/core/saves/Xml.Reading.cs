@@ -27,7 +27,8 @@ internal static partial class Xml
             ? only
             : throw new XmlException($"<{element.Name}> must have one <{name}>.");
 
-        public string Text(string name) => element.GetAttributeNode(name)?.Value ?? throw new XmlException($"<{element.Name}> lacks {name}.");
+        public string Text(string name) =>
+            element.GetAttributeNode(name)?.Value ?? throw new XmlException($"<{element.Name}> lacks {name}.");
 
         public long Long(string name, long min = long.MinValue, long max = long.MaxValue) =>
             long.TryParse(element.Text(name), CultureInfo.InvariantCulture, out long value) && value >= min && value <= max

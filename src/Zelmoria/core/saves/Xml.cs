@@ -17,7 +17,8 @@ internal static partial class Xml
     public static int Bit(bool value) => value ? 1 : 0;
 
     /// <summary>The lines of a list element. They are made one at a time, so that a large save is never held in memory whole.</summary>
-    public static IEnumerable<string> Lines(string opening, IEnumerable<string> entries, string closing) => entries.Prepend(opening).Append(closing);
+    public static IEnumerable<string> Lines(string opening, IEnumerable<string> entries, string closing) =>
+        entries.Prepend(opening).Append(closing);
 
     public static string Joined(this IEnumerable<string> lines) => string.Join('\n', lines);
 

@@ -18,7 +18,9 @@ public partial class DepInfo
         return (int)total;
     }
 
-    /// <summary>Busyness: the ability needed over the ability there is. Above 1 the department is overloaded; 0 means no workforce.</summary>
+    /// <summary>
+    /// Busyness: the ability needed over the ability there is. Above 1 the department is overloaded; 0 means no workforce.
+    /// </summary>
     public virtual float GetTired() => GetTotalAbility() is not 0 and var ability ? Math.Max(GetNeedAbility() / ability, 0.01f) : 0;
 
     public virtual string GetTiredStr()

@@ -5,7 +5,8 @@ public sealed class TipsEvent(int beginDay = 0) : GameEvent(GameEventType.event_
 {
     public override bool Update(int day)
     {
-        new PopBoxInfo("") { des = EventTextId.GangDemand.Text(), btnTitle = ["ok", "", ""], onClickEvent = BoxClick, isShowClose = true }.Show();
+        PopBoxInfo tip = Dialog.Ask(EventTextId.GangDemand.Text(), BoxClick) with { btnTitle = ["ok", "", ""] };
+        tip.WithClose().Show();
         return true;
     }
 

@@ -3,7 +3,8 @@ using static Zelmoria.Text.EventTextId;
 namespace Zelmoria.Events;
 
 /// <summary>Housekeeping: complaints, and claims for compensation.</summary>
-public sealed class KeFangBuEvent(int beginDay = 0) : RoomServiceIncident(GameEventType.event_kefangbu, beginDay, DepType.DepType_kefang, period: 30)
+public sealed class KeFangBuEvent(int beginDay = 0)
+    : RoomServiceIncident(GameEventType.event_kefangbu, beginDay, DepType.DepType_kefang, period: 30)
 {
     protected override void MinorIncident()
     {

@@ -5,7 +5,8 @@ public sealed class NoPeopleEvent(int beginDay = 0) : GameEvent(GameEventType.ev
 {
     public override bool Update(int day)
     {
-        if (GameDataManager.CoreDepartments.Select(Hotel.Department).FirstOrDefault(department => department.PeopleCount() == 0) is not { } empty)
+        IEnumerable<DepInfo> core = GameDataManager.CoreDepartments.Select(Hotel.Department);
+        if (core.FirstOrDefault(department => department.PeopleCount() == 0) is not { } empty)
         {
             IsDone = true;
             return false;

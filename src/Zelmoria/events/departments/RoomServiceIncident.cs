@@ -1,7 +1,8 @@
 namespace Zelmoria.Events;
 
 /// <summary>Trouble in the rooms, minor or severe. Engineering and housekeeping run the same risks on different days.</summary>
-public abstract class RoomServiceIncident(GameEventType type, int beginDay, DepType watched, int period) : DepartmentIncident(type, beginDay, watched)
+public abstract class RoomServiceIncident(GameEventType type, int beginDay, DepType watched, int period)
+    : DepartmentIncident(type, beginDay, watched)
 {
     private const int Minor = 1;
     private const int Severe = 2;

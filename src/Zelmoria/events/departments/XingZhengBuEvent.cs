@@ -3,7 +3,8 @@ using static Zelmoria.Text.EventTextId;
 namespace Zelmoria.Events;
 
 /// <summary>Administration: lapses of hygiene, then two fines, and at last the forced closure of the hotel.</summary>
-public sealed class XingZhengBuEvent(int beginDay = 0) : DepartmentIncident(GameEventType.event_xingzhengbu, beginDay, DepType.DepType_xingzheng)
+public sealed class XingZhengBuEvent(int beginDay = 0)
+    : DepartmentIncident(GameEventType.event_xingzhengbu, beginDay, DepType.DepType_xingzheng)
 {
     private const int Poisoning = 3;
     private const int Inspection = 4;
@@ -59,7 +60,8 @@ public sealed class XingZhengBuEvent(int beginDay = 0) : DepartmentIncident(Game
 
     public override string SaveOther() => Xml.Format($"curlvl=\"{curTridLvl}\" coolday=\"{coolDay}\" isfirstjg=\"{Xml.Bit(isFirstJG)}\"");
 
-    public override void OpenOther(XmlElement elm) => (curTridLvl, coolDay, isFirstJG) = (elm.Count("curlvl"), elm.Count("coolday"), elm.Flag("isfirstjg"));
+    public override void OpenOther(XmlElement elm) =>
+        (curTridLvl, coolDay, isFirstJG) = (elm.Count("curlvl"), elm.Count("coolday"), elm.Flag("isfirstjg"));
 
     private void Strike()
     {
@@ -75,7 +77,8 @@ public sealed class XingZhengBuEvent(int beginDay = 0) : DepartmentIncident(Game
             0 => (HygienePraised.Text(), +2),
             1 => (Rng.Pick(PoorHygiene, SmellyWater, SomethingInDrink).Text(), -2),
             2 => (Rng.Pick(StaffUnwell, StaffDiarrhoea).Text(), -4),
-            Poisoning => (Rng.Pick(StaffPoisoned, GuestsPoisoned).Text(Fine(0.001f, Stars * Rng.Range(0, 5) * 10_000 + 5000, cap: 300_000)), -10),
+            Poisoning => (Rng.Pick(StaffPoisoned, GuestsPoisoned)
+                .Text(Fine(0.001f, Stars * Rng.Range(0, 5) * 10_000 + 5000, cap: 300_000)), -10),
             _ when isFirstJG => (FirstInspection.Text(Fine(0.01f, Stars * Rng.Range(1, 5) * 10_000 + 20_000, cap: 8_888_888)), -20),
             _ => (SecondInspection.Text(Fine(0.01f, Stars * Rng.Range(1, 5) * 50_000 + 100_000, cap: 1_000_000), DaysToImprove), -30),
         };

@@ -59,10 +59,12 @@ public sealed class PelmoraEvent(int beginDay = 0) : GameEvent(GameEventType.eve
         if (helpCount < HelpsToEarnRemorse || Rng.Percent() >= RemorsePercent)
         {
             long loss = Hotel.DeductMoney2(Rng.Range(10_000, 20_000));
-            return Dialog.Notice(EventTextId.VisitorRevenge.Text(loss.AsMoney()), BoxClick4).WithMoney().FollowUp(reputation: -Rng.Range(1, 3));
+            return Dialog.Notice(EventTextId.VisitorRevenge.Text(loss.AsMoney()), BoxClick4)
+                .WithMoney().FollowUp(reputation: -Rng.Range(1, 3));
         }
 
-        return Dialog.Ask(EventTextId.VisitorRemorse.Text(Donation.AsMoney()), BoxClick3, TextId.ThanksBoss).WithMoney().FollowUp(reputation: +1);
+        return Dialog.Ask(EventTextId.VisitorRemorse.Text(Donation.AsMoney()), BoxClick3, TextId.ThanksBoss)
+            .WithMoney().FollowUp(reputation: +1);
     }
 
     private int BoxClick2(int type) => GameOver();

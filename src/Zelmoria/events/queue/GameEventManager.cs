@@ -10,6 +10,9 @@ public sealed partial class GameEventManager : IGameManager
 
     public IReadOnlyList<GameEvent> Events => gameEventList;
 
+    /// <summary>Whether the current day has been settled; the settlement ends by queueing the step to the next day.</summary>
+    public bool IsTodaySettled => gameEventList.Exists(queued => queued is NextDayEvent { IsDone: false });
+
     public void InitInfo()
     {
     }
@@ -100,7 +103,8 @@ public sealed partial class GameEventManager : IGameManager
         gameEventList.Clear();
         foreach (XmlElement entry in gameeventListElm.Elements())
         {
-            GameEvent loaded = CreatGameEventByType((GameEventType)entry.Int("type")) ?? throw new XmlException("An event's type is unknown.");
+            GameEvent loaded =
+                CreatGameEventByType((GameEventType)entry.Int("type")) ?? throw new XmlException("An event's type is unknown.");
             loaded.Open(entry);
             AddGameEvent(loaded);
         }

@@ -13,7 +13,8 @@ public sealed class HuaiYuanGongEvent(int beginDay = 0) : GameEvent(GameEventTyp
             return EndQuietly();
         }
 
-        Dialog.Ask(EventTextId.SlackerFound.Text(GetFireMoney().AsMoney()), BoxClick, TextId.DismissSlacker, TextId.KeepSlacker, TextId.Details).Show();
+        string question = EventTextId.SlackerFound.Text(GetFireMoney().AsMoney());
+        Dialog.Ask(question, BoxClick, TextId.DismissSlacker, TextId.KeepSlacker, TextId.Details).Show();
         return true;
     }
 

@@ -27,7 +27,8 @@ public sealed class NianZhongJiangEvent(int beginDay = 0) : GameEvent(GameEventT
             return EndQuietly();
         }
 
-        Dialog.Ask(GetNianZhongJiangDes(1), BoxClick, TextId.PayBonus, TextId.Refuse).WithMoney().WithStepper(ExpendNumClick).Unreported().Show();
+        Dialog.Ask(GetNianZhongJiangDes(1), BoxClick, TextId.PayBonus, TextId.Refuse)
+            .WithMoney().WithStepper(ExpendNumClick).Unreported().Show();
         return true;
     }
 

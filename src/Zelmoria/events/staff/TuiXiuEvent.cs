@@ -48,7 +48,9 @@ public sealed class TuiXiuEvent(int beginDay = 0) : GameEvent(GameEventType.even
         _ => Conclude(TextId.HeartlessCapitalist, TextId.PensionRefused, -Math.Max(1, Rng.Range(tuixiuList.Count, 2 * tuixiuList.Count))),
     };
 
-    /// <summary>The reputation that a pension earns. Ninety-nine years for a whole crowd is a gesture that earns double the usual most.</summary>
+    /// <summary>
+    /// The reputation that a pension earns. Ninety-nine years for a whole crowd is a gesture that earns double the usual most.
+    /// </summary>
     private int Gratitude() => tuixiuList.Count >= 50 && tempYear == 99
         ? 20
         : Math.Clamp((int)(GlobaleData.LinearFunc(1, 3, 1, 2, tempYear) * (tuixiuList.Count / 10f)), 1, 10);

@@ -17,7 +17,9 @@ public static class StarRequirements
             Funds(1_000_000_000), Rooms(3000), PresidentialSuites(50),
             new("员工人数达到房间总数的2倍", () => Hotel.GetTotalPeoPleCount() >= 2 * Hotel.GetTotalRoomCount()),
             new($"所有房间解锁并达到{MasterLevel}级", () => Hotel.Rooms.All(room => room is { IsOpen: true, Level: >= MasterLevel })),
-            new($"所有部门解锁并达到{MasterLevel}级", () => Hotel.Departments.All(department => department is { IsOpen: true, Level: >= MasterLevel })),
+            new(
+                $"所有部门解锁并达到{MasterLevel}级",
+                () => Hotel.Departments.All(department => department is { IsOpen: true, Level: >= MasterLevel })),
         ]),
         (8, 10,
         [

@@ -27,7 +27,8 @@ public sealed class YanChangHuiEvent(int beginDay = 0, int endDay = 0)
         }
         else if (eventDay == GetDuration() + 1)
         {
-            Dialog.Ask(EventTextId.ConcertHeadline.Text(Hotel.GetHotleName2()), BoxClick4, TextId.UhWell).Titled(TextId.HeadlineNews).Show();
+            Dialog.Ask(EventTextId.ConcertHeadline.Text(Hotel.GetHotleName2()), BoxClick4, TextId.UhWell)
+                .Titled(TextId.HeadlineNews).Show();
         }
         else
         {

@@ -48,7 +48,8 @@ internal static class AssetArt
         return island
             .Fill("M24 73Q84 48 146 73Q84 80 24 73Z", Color.FromRgb(0xF0D9A0))
             .Stroke("M66 66Q70 46 62 30", 3.5f, Color.FromRgb(0x7A5A3C))
-            .Fill("M62 30Q46 22 38 38Q50 30 62 30Q48 34 50 48Q56 36 62 30Q76 20 88 36Q74 30 62 30Q72 14 82 18Q70 22 62 30Q56 14 44 17Q55 22 62 30Z", green);
+            .Fill("M62 30Q46 22 38 38Q50 30 62 30Q48 34 50 48Q56 36 62 30Z", green)
+            .Fill("M62 30Q76 20 88 36Q74 30 62 30Q72 14 82 18Q70 22 62 30Q56 14 44 17Q55 22 62 30Z", green);
     }
 
     /// <summary>A face of the die, with the one and the four in red as is the custom; face 0 asks what it will be.</summary>

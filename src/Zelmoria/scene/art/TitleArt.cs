@@ -48,14 +48,16 @@ internal static class TitleArt
             hotel.Fill(FivePointStar(90 + star * 40, 20, 16), Gold);
         }
 
-        return hotel.Fill(Block(134, 438, 72, 62), Color.FromRgb(0xCFAE62)).Fill(Block(169, 438, 2, 62), CardColor).Fill(Rounded(114, 428, 112, 12, 5), Teal);
+        return hotel.Fill(Block(134, 438, 72, 62), Color.FromRgb(0xCFAE62))
+            .Fill(Block(169, 438, 2, 62), CardColor).Fill(Rounded(114, 428, 112, 12, 5), Teal);
     }
 
     public static Artwork AppIcon() => new Artwork(64, 64)
         .Fill(Rounded(2, 2, 60, 60, 14), Ground)
         .Fill(Block(18, 24, 28, 32), Color.FromRgb(0x565C6D))
         .Fill(Rounded(14, 21, 36, 5, 2), Teal)
-        .Fill(FivePointStar(32, 13, 7) + Block(22, 30, 8, 6) + Block(34, 30, 8, 6) + Block(22, 39, 8, 6) + Block(34, 39, 8, 6) + Block(28, 48, 8, 8), Gold);
+        .Fill(FivePointStar(32, 13, 7), Gold)
+        .Fill(Block(22, 30, 8, 6) + Block(34, 30, 8, 6) + Block(22, 39, 8, 6) + Block(34, 39, 8, 6) + Block(28, 48, 8, 8), Gold);
 
     // Both have a generator of their own, so that drawing the picture takes nothing from the game's draws.
     private static Artwork DrawSkyline()

@@ -8,6 +8,9 @@ internal static class BankruptcyLayout
     public static PoChanUI Build()
     {
         var dialog = new PoChanUI();
-        return dialog.AsDialog("", Paragraph("des"), ButtonRow(SolidButton("0", "", dialog.PoChangClick, Red), SolidButton("1", "", dialog.CloseClick)));
+        return dialog.AsDialog(
+            "",
+            Paragraph("des"),
+            ButtonRow(SolidButton("0", "", dialog.PoChangClick, Red), SolidButton("1", "", dialog.CloseClick)));
     }
 }

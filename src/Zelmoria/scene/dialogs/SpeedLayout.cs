@@ -20,9 +20,10 @@ internal static class SpeedLayout
                 OutlineButton("video", TextId.GetByVideo.Text(), dialog.PlayAdsClick, textSize: 28)));
     }
 
-    private static Grid Pair(JiaSuSet dialog, string name, int firstIndex, Color color) => new Grid(rowHeight: 92, spacing: 20).Named(name).With(
-        new Node().Named("Panel").With(Speed(dialog, firstIndex, color)),
-        new Node().Named("Panel2").With(Speed(dialog, firstIndex + 1, color)));
+    private static Grid Pair(JiaSuSet dialog, string name, int firstIndex, Color color) =>
+        new Grid(rowHeight: 92, spacing: 20).Named(name).With(
+            new Node().Named("Panel").With(Speed(dialog, firstIndex, color)),
+            new Node().Named("Panel2").With(Speed(dialog, firstIndex + 1, color)));
 
     private static Toggle Speed(JiaSuSet dialog, int index, Color color) => Chip("Toggle1", () => dialog.TogClick(index)).With(
         Icon(index == 0 ? Icons.Play : Icons.FastForward, color).At(Center(36, offset: -54), Center(36)),

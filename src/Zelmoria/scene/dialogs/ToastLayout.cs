@@ -8,8 +8,8 @@ internal static class ToastLayout
 {
     public static LogTextUI Build()
     {
-        Label line = Paragraph("des", size: 28).At(Fill(56), End(TabBarHeight + 16, 132));
-        line.Plate = Color.FromRgb(0x14151B).WithAlpha(0.95f);
+        Label line = Paragraph("des", size: 28).At(Fill(56), End(TabBarHeight - 14, 132));
+        line.Plate = Color.FromRgb(0x14151B);
         return new LogTextUI().InColumn().With(line);
     }
 }

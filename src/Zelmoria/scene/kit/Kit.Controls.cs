@@ -33,8 +33,10 @@ internal static partial class Kit
     /// <summary>A toggle that lights up while it is on.</summary>
     public static Toggle Chip(string name, Action? click = null)
     {
-        Box light = new Box { Color = Teal.WithAlpha(0.22f), Radius = ButtonRadius }.With(new Box { Color = Teal, Radius = ButtonRadius, Outline = 2 });
-        return new Toggle(light, _ => click?.Invoke()) { Name = name, Radius = ButtonRadius, Outline = 2, Colors = new(Muted.WithAlpha(0.35f), Disabled) };
+        Box light = new Box { Color = Teal.WithAlpha(0.22f), Radius = ButtonRadius }
+            .With(new Box { Color = Teal, Radius = ButtonRadius, Outline = 2 });
+        var colors = new ColorStates(Muted.WithAlpha(0.35f), Disabled);
+        return new Toggle(light, _ => click?.Invoke()) { Name = name, Radius = ButtonRadius, Outline = 2, Colors = colors };
     }
 
     public static Toggle Chip(string name, string text, Action click) => Chip(name, click).With(ButtonText(text, 24, Bright));

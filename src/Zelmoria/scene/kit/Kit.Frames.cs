@@ -45,13 +45,15 @@ internal static partial class Kit
         }
 
         /// <summary>The screen of a tab: it fills the space between the top bar and the tabs, which stay usable.</summary>
-        public T AsTabPage(Action back, params IEnumerable<Node> content) => panel.At(Center(ColumnWidth), Fill(TopBarHeight, TabBarHeight)).With(
-            Backdrop(Ground),
-            BackButton(back + (() => MainScreen.UpdateFunState(FuncUI.HomeTab)))).With(content);
+        public T AsTabPage(Action back, params IEnumerable<Node> content) => panel
+            .At(Center(ColumnWidth), Fill(TopBarHeight, TabBarHeight))
+            .With(Backdrop(Ground), BackButton(back + (() => MainScreen.UpdateFunState(FuncUI.HomeTab))))
+            .With(content);
     }
 
     /// <summary>The text at the left of a page's header.</summary>
-    public static Label Heading(string name, float size = 28) => Line(name, size, Bright, isBold: true).At(Fill(Margin, 320), Start(0, HeaderHeight));
+    public static Label Heading(string name, float size = 28) =>
+        Line(name, size, Bright, isBold: true).At(Fill(Margin, 320), Start(0, HeaderHeight));
 
     public static Button BackButton(Action click) => OutlineButton("back", "返回", click).InHeader(right: Margin, width: 112);
 

@@ -7,7 +7,8 @@ namespace Zelmoria.Scene;
 internal static partial class Kit
 {
     /// <summary>A label that breaks only at line feeds, and shrinks to fit.</summary>
-    public static Label Line(string name, float size = BodyText, Color? color = null, TextAlign align = TextAlign.Left, bool isBold = false) =>
+    public static Label Line(
+        string name, float size = BodyText, Color? color = null, TextAlign align = TextAlign.Left, bool isBold = false) =>
         new(new TextStyle(size, align, isBold)) { Name = name, Color = color ?? Plain };
 
     public static Label Centered(string name, float size = BodyText, Color? color = null, bool isBold = false) =>

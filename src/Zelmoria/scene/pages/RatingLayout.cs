@@ -34,7 +34,8 @@ internal static class RatingLayout
     private static Button Tab(int index, string title, Action click)
     {
         Box underline = new Box { Radius = 2 }.At(Center(140), End(2, 4));
-        return new Button(click) { Name = $"fun{index}", Target = underline, Radius = ButtonRadius }.With(underline, Centered("Text", 28).Saying(title));
+        return new Button(click) { Name = $"fun{index}", Target = underline, Radius = ButtonRadius }
+            .With(underline, Centered("Text", 28).Saying(title));
     }
 
     private static Column Milestones() => new Column { Name = "elm0", Spacing = 20 }
@@ -52,7 +53,8 @@ internal static class RatingLayout
             LinkButton("haoyou", "游戏社区", screen.HaoYouClick, Settings.FeaturedGameOnHaoYou),
             LinkButton("appstore", "iOS 版", screen.AppStoreClick, Settings.FeaturedGameOnAppStore)));
 
-    private static Column Block(string title, string text) => new Column { Color = CardColor, Radius = CardRadius, Padding = Margin, Spacing = 8 }.With(
-        Line("title", 30, Bright, isBold: true).Saying(title),
-        Paragraph("text", TextAlign.Left, size: 24).Saying(text));
+    private static Column Block(string title, string text) =>
+        new Column { Color = CardColor, Radius = CardRadius, Padding = Margin, Spacing = 8 }.With(
+            Line("title", 30, Bright, isBold: true).Saying(title),
+            Paragraph("text", TextAlign.Left, size: 24).Saying(text));
 }

@@ -66,12 +66,14 @@ internal static class RecruitmentLayout
     private static Grid DepartmentChips(string name, Action allClicked, Action oneClicked) =>
         new Grid(SmallButtonHeight, spacing: 12, maxColumns: 4).Named(name)
             .With(Chip("all", "全部", allClicked))
-            .With(GameDataManager.DepartmentOrder.Select((type, position) => Chip($"dep_{position}", LgManager.GetDepartmentName(type), oneClicked)));
+            .With(GameDataManager.DepartmentOrder.Select((type, position) =>
+                Chip($"dep_{position}", LgManager.GetDepartmentName(type), oneClicked)));
 
-    private static Button Campaign(ZhaoPingUI screen, int channel) => CardButton($"btn{channel + 1}", () => screen.ZhaoPinFunClick(channel)).With(
-        new Box { Color = Teal, Radius = CardRadius, Outline = 2 },
-        Centered("Text", 28, Teal, isBold: true).At(Fill(), Start(14, 42)),
-        Centered("leave", 20).At(Fill(8), Start(58, 32)));
+    private static Button Campaign(ZhaoPingUI screen, int channel) =>
+        CardButton($"btn{channel + 1}", () => screen.ZhaoPinFunClick(channel)).With(
+            new Box { Color = Teal, Radius = CardRadius, Outline = 2 },
+            Centered("Text", 28, Teal, isBold: true).At(Fill(), Start(14, 42)),
+            Centered("leave", 20).At(Fill(8), Start(58, 32)));
 
     private static Node SettingsDialog(ZhaoPingUI screen) => new Node().Named("settings").AsDialog(
         "招聘设置",

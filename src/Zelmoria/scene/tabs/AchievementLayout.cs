@@ -23,7 +23,8 @@ internal static class AchievementLayout
         Medal("finish", Gold).With(Centered("", 20, Gold).Saying(TextId.Finished.Text()).At(Fill(), End(6, 30))),
         Line("name", 30, Bright, isBold: true).At(Fill(152, 160), Start(14, 44)),
         Line("text1", 23).At(Fill(152, 16), Fill(60, 14)),
-        new Box { Name = "get", Color = Gold, Radius = CardRadius, Outline = 3 }.With(Badge("", "点击领取", Gold).At(End(16, 120), Start(16, 42))),
+        new Box { Name = "get", Color = Gold, Radius = CardRadius, Outline = 3 }
+            .With(Badge("", "点击领取", Gold).At(End(16, 120), Start(16, 42))),
     ];
 
     private static Box Medal(string name, Color color) => new Box { Name = name, Color = BarColor, Radius = CardRadius }

@@ -45,7 +45,8 @@ internal static class HomeLayout
     private static Button Tab(int index, string title, Artwork artwork, Action click)
     {
         Image icon = Icon(artwork, Plain).At(Center(44), Start(18, 44));
-        return new Button(click) { Name = $"fun{index}", Target = icon }.With(icon, Centered("Text", 24).Saying(title).At(Fill(), Start(64, 36)));
+        return new Button(click) { Name = $"fun{index}", Target = icon }
+            .With(icon, Centered("Text", 24).Saying(title).At(Fill(), Start(64, 36)));
     }
 
     private static ScrollView Strip(FuncUI screen) => new ScrollView(new Column { Padding = 15, Spacing = 12 }.With(

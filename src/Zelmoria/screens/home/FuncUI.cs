@@ -42,6 +42,12 @@ public sealed partial class FuncUI : UIPanel, IUIManager
     public void UpdateLineChatList()
     {
         Hotel.GetLineChatList(out List<LineChatinfo> charts);
+        if (!Hotel.GameEventM.IsTodaySettled)
+        {
+            // Today's guests have not come yet; its point would look like a plunge to nothing.
+            charts.ForEach(chart => chart.count--);
+        }
+
         scroViewList.UpdateShow(charts, isReset: false);
     }
 

@@ -13,7 +13,8 @@ public sealed partial class ZhaoPingUI
     {
         if (GetCurSelPeopleList() is { Count: > 0 } listed)
         {
-            Dialog.Confirm(TextId.HireAllQuestion.Text(listed.Count, listed.Total(FeeFor).AsMoney()), OneZhaoPingBoxClick, TextId.Ok).WithMoney().Show();
+            Dialog.Confirm(TextId.HireAllQuestion.Text(listed.Count, listed.Total(FeeFor).AsMoney()), OneZhaoPingBoxClick, TextId.Ok)
+                .WithMoney().Show();
         }
     }
 
@@ -42,7 +43,8 @@ public sealed partial class ZhaoPingUI
         curpeopleInfo = applicant;
         TextId question = IsHeadhunted(applicant) ? TextId.HeadhuntedApplicantQuestion : TextId.ApplicantQuestion;
         string text = question.Text(applicant.GetName(), LgManager.GetDepartmentName(applicant.DepType), FeeFor(applicant).AsMoney());
-        Dialog.Confirm(text, ZhaoPingPeopleBoxCallBack, TextId.Hire, TextId.Decline).Titled(TextId.Application).WithMoney(IsHeadhunted(applicant)).Show();
+        Dialog.Confirm(text, ZhaoPingPeopleBoxCallBack, TextId.Hire, TextId.Decline)
+            .Titled(TextId.Application).WithMoney(IsHeadhunted(applicant)).Show();
     }
 
     /// <summary>The buttons of an applicant's dialog.</summary>

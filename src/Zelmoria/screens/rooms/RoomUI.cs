@@ -1,3 +1,5 @@
+using static Zelmoria.Ads.RewardedVideo;
+
 namespace Zelmoria.Screens;
 
 /// <summary>The rooms screen: upgrading, expanding and unlocking room types.</summary>
@@ -9,8 +11,6 @@ public sealed class RoomUI : UIPanel, IUIManager
     public const int Help = 2;
     public const int Unlock = 3;
 
-    private const int ByVideo = 0;
-    private const int Directly = 1;
     private const int SuggestedRooms = 5;
 
     private Label roomNumText = null!;
@@ -94,7 +94,8 @@ public sealed class RoomUI : UIPanel, IUIManager
         {
             case Upgrade:
                 cellinfo.GetUpgradeFinalCost(out long cost, out int days);
-                Dialog.Confirm(TextId.UpgradeQuestion.Text(name, days, cost.AsMoney()), BoxClickCallBack, TextId.UpgradeByVideo, TextId.UpgradeDirectly)
+                string question = TextId.UpgradeQuestion.Text(name, days, cost.AsMoney());
+                Dialog.Confirm(question, BoxClickCallBack, TextId.UpgradeByVideo, TextId.UpgradeDirectly)
                     .Titled(TextId.Upgrade).WithMoney().Show();
                 break;
             case Expand:
@@ -103,10 +104,13 @@ public sealed class RoomUI : UIPanel, IUIManager
                 break;
             case Help:
                 string description = LgManager.GetRoomDes(cellinfo.RoomType);
-                Game.Instance.TipsUI.Show("", $"<size=36>{TextId.RoomType.Line(name)}</size>\n\n{description}\n\n({TextId.RoomHelp.Text()})");
+                Game.Instance.TipsUI.Show(
+                    "",
+                    $"<size=36>{TextId.RoomType.Line(name)}</size>\n\n{description}\n\n({TextId.RoomHelp.Text()})");
                 break;
             case Unlock:
-                Dialog.Confirm(TextId.UnlockRoomQuestion.Text(cellinfo.GetUnLockCost().AsMoney(), name), UnLockPopBoxCLick, TextId.Ok).WithMoney().Show();
+                Dialog.Confirm(TextId.UnlockRoomQuestion.Text(cellinfo.GetUnLockCost().AsMoney(), name), UnLockPopBoxCLick, TextId.Ok)
+                    .WithMoney().Show();
                 break;
         }
     }

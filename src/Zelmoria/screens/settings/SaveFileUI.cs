@@ -67,7 +67,8 @@ public sealed class SaveFileUI : UIPanel, IUIManager
 
     private static List<FileInfo> InitDataList()
     {
-        List<FileInfo> slots = [.. Enumerable.Range(0, Hotel.GetFileCount()).Select(index => new FileInfo { Index = index, isUnLock = true })];
+        List<FileInfo> slots =
+            [.. Enumerable.Range(0, Hotel.GetFileCount()).Select(index => new FileInfo { Index = index, isUnLock = true })];
         slots.ForEach(slot => Hotel.OpenFileHeader(slot));
         slots.Where(slot => slot.HasHeader).MaxBy(slot => slot.timeLong)?.isNew = true;
         if (slots.Count < GlobaleData.MaxFileCount)
@@ -100,8 +101,11 @@ public sealed class SaveFileUI : UIPanel, IUIManager
 
     private void OnClickCell(FileInfo data, int type) => SaveFetchBox(data, type);
 
-    private void Ask(TextId aboutAutosave, TextId aboutSlot, PopBoxDelegate onClick, TextId button) =>
-        Dialog.Confirm((curFileInfo.Index == GameDataManager.AutosaveSlot ? aboutAutosave : aboutSlot).Text(curFileInfo.Index), onClick, button).Show();
+    private void Ask(TextId aboutAutosave, TextId aboutSlot, PopBoxDelegate onClick, TextId button)
+    {
+        TextId question = curFileInfo.Index == GameDataManager.AutosaveSlot ? aboutAutosave : aboutSlot;
+        Dialog.Confirm(question.Text(curFileInfo.Index), onClick, button).Show();
+    }
 
     private int BoxCallBack(int nType)
     {

@@ -86,7 +86,8 @@ public sealed partial class DepartmentUI
     {
         curpeopleInfo = cellinfo;
         string question = TextId.FireQuestion.Text(cellinfo.GetName(), cellinfo.FireWagesString());
-        Dialog.Ask(question, FireBoxClick, TextId.FireWithSeverance, TextId.FireWithoutSeverance).Titled(TextId.Fire).WithMoney().WithClose().Show();
+        Dialog.Ask(question, FireBoxClick, TextId.FireWithSeverance, TextId.FireWithoutSeverance)
+            .Titled(TextId.Fire).WithMoney().WithClose().Show();
     }
 
     private int FireBoxClick(int type)

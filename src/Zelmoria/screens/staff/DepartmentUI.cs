@@ -1,3 +1,5 @@
+using static Zelmoria.Ads.RewardedVideo;
+
 namespace Zelmoria.Screens;
 
 /// <summary>The departments screen: training, recruiting, firing and unlocking.</summary>
@@ -10,9 +12,6 @@ public sealed partial class DepartmentUI : UIPanel, IUIManager
     public const int Help = 3;
     public const int ListStaff = 4;
     public const int Unlock = 5;
-
-    private const int ByVideo = 0;
-    private const int Directly = 1;
 
     private Label peoNumText = null!;
     private ScroViewList scroViewList = null!;
@@ -61,7 +60,12 @@ public sealed partial class DepartmentUI : UIPanel, IUIManager
             TextId.TotalWages.Line(department.GetTotalSalaryStr()));
 
         bool isEmpty = department.PeopleCount() == 0;
-        GlobaleData.UpdateBtnState(cell.Find<Button>("Panel/btn1"), department.UpgradeTime, TextId.Train, isEmpty ? TextId.Train : TextId.Training, isEmpty);
+        GlobaleData.UpdateBtnState(
+            cell.Find<Button>("Panel/btn1"),
+            department.UpgradeTime,
+            TextId.Train,
+            isEmpty ? TextId.Train : TextId.Training,
+            isEmpty);
         GlobaleData.UpdateBtnState(cell.Find<Button>("Panel/btn2"), 0, TextId.Hire, TextId.Hire, isForceDis: false);
         GlobaleData.UpdateBtnState(cell.Find<Button>("Panel/btn3"), isEmpty ? 1 : 0, TextId.Fire, TextId.Fire, isForceDis: false);
 
@@ -80,7 +84,8 @@ public sealed partial class DepartmentUI : UIPanel, IUIManager
         {
             case Train:
                 cellinfo.UpgradeCost(out long cost, out int days);
-                Dialog.Ask(TextId.TrainQuestion.Text(name, days, cost.AsMoney()), UpgradeBoxCallBack, TextId.TrainByVideo, TextId.TrainDirectly)
+                string question = TextId.TrainQuestion.Text(name, days, cost.AsMoney());
+                Dialog.Ask(question, UpgradeBoxCallBack, TextId.TrainByVideo, TextId.TrainDirectly)
                     .Titled(TextId.Train).WithMoney().WithClose().Show();
                 break;
             case Recruit:

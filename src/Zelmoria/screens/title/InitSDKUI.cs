@@ -1,17 +1,15 @@
 namespace Zelmoria.Screens;
 
 /// <summary>The consent screen. On a Simplified Chinese system it asks at every start until the player agrees.</summary>
-public sealed class InitSDKUI : UIPanel, IUIManager
+public sealed class InitSDKUI : UIPanel, IUIManager, IBehaviour
 {
     public const int Agree = 0;
     public const int Refuse = 1;
 
     /// <summary>The consent panel.</summary>
-    private Node yonghuxieyinode => Find("plane");
-
-    private Toggle agreetog => yonghuxieyinode.Find<Toggle>("read");
-
-    private Button agreebtn => yonghuxieyinode.Find<Button>($"btnlist/{Agree}");
+    private Node yonghuxieyinode = null!;
+    private Toggle agreetog = null!;
+    private Button agreebtn = null!;
 
     /// <summary>The key under which the consent is stored.</summary>
     public static string GetXieYiKey() => "xieyiset";
@@ -35,7 +33,16 @@ public sealed class InitSDKUI : UIPanel, IUIManager
         return !GetXieYiState();
     }
 
-    public override void Init() => Hide();
+    /// <summary>The controller only hides this screen at start-up, so it sets itself up.</summary>
+    void IBehaviour.Start() => Init();
+
+    public override void Init()
+    {
+        yonghuxieyinode = Find("plane");
+        agreetog = yonghuxieyinode.Find<Toggle>("read");
+        agreebtn = yonghuxieyinode.Find<Button>($"btnlist/{Agree}");
+        Hide();
+    }
 
     public override void Show()
     {

@@ -97,5 +97,6 @@ public sealed class LineChat : QuadGraphic
 
     private Quad Bar(Vector2 corner, float across, float up) => AxisQuad(corner, new(0, 0), new(across, 0), new(across, up), new(0, up));
 
-    private Quad AxisQuad(Vector2 origin, Vector2 a, Vector2 b, Vector2 c, Vector2 d) => new(origin + a, origin + b, origin + c, origin + d, axleColor);
+    private Quad AxisQuad(Vector2 origin, Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        new(origin + a, origin + b, origin + c, origin + d, axleColor);
 }

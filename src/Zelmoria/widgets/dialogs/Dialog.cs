@@ -60,7 +60,8 @@ public static class Dialog
 
         public PopBoxInfo WithClose(bool isShown = true) => info with { isShowClose = isShown };
 
-        public PopBoxInfo WithStepper(PopBoxDelegate onStep, int start = 1) => info with { IsShowNumBtn = true, onNumClickEvent = onStep, curNum = start };
+        public PopBoxInfo WithStepper(PopBoxDelegate onStep, int start = 1) =>
+            info with { IsShowNumBtn = true, onNumClickEvent = onStep, curNum = start };
 
         public PopBoxInfo Unreported() => info with { isReport = false };
 

@@ -60,5 +60,6 @@ public sealed class InputUI : UIPanel, IUIManager
 
     public void RandomName() => inputfield.Text = LgManager.RandomStudioName();
 
-    private string GetNewStr() => WordFilter.Mask(ForbiddenCharacters.Aggregate(inputfield.Text, (text, forbidden) => text.Replace(forbidden, '？')));
+    private string GetNewStr() =>
+        WordFilter.Mask(ForbiddenCharacters.Aggregate(inputfield.Text, (text, forbidden) => text.Replace(forbidden, '？')));
 }
