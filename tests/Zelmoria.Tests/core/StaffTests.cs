@@ -60,6 +60,17 @@ public class StaffTests : HotelTest
         WithDraws([0f, 0.25f], () => Assert.InRange(GlobaleData.NormalRand(0, 1), 5, 6));
     }
 
+    /// <summary>Draws for which the system's single-precision logarithm or sine is not correctly rounded on some machines.</summary>
+    [Theory]
+    [InlineData(1424, 26015, 0.042185336f)]
+    [InlineData(7013, 27264, 0.040276073f)]
+    [InlineData(12652, 32892, 0.04671083f)]
+    public void ANormalDrawIsTheSameOnEverySystem(int p, int q, float draw)
+    {
+        const float Steps = (1 << 24) - 1;
+        WithDraws([p / Steps, q / Steps], () => Assert.Equal(draw, GlobaleData.NormalRand(0, 1)));
+    }
+
     [Fact]
     public void AnApplicantIsDrawnInAFixedOrder()
     {

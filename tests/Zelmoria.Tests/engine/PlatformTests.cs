@@ -12,11 +12,17 @@ public class PlatformTests : SceneTest
     });
 
     [Fact]
-    public void TheSixtySeedsOfTheDiceGiveEveryFaceItsShare()
+    public void EachBlockOfSixtySeedsSpreadsItsFirstDrawsAndMixesTheRest()
     {
-        var faces = Enumerable.Range(0, 60).CountBy(seed => new SeededRandom(seed).Range(1, 7)).ToDictionary();
-        Assert.Equal([1, 2, 3, 4, 5, 6], faces.Keys.Order());
-        Assert.All(faces.Values, count => Assert.InRange(count, 5, 16));
+        foreach (long blockStart in new long[] { 0, 60 * 1_000_003 })
+        {
+            var generators = Enumerable.Range(0, 60).Select(_ => new SeededRandom(0)).ToList();
+            generators.ForEach(generator => generator.Reseed(blockStart + generators.IndexOf(generator)));
+            Assert.Equal(Enumerable.Range(0, 60), generators.Select(generator => generator.Range(0, 60)).Order());
+
+            // The second draws are not spread: some of the sixty values come twice.
+            Assert.InRange(generators.Select(generator => generator.Range(0, 60)).Distinct().Count(), 25, 50);
+        }
     }
 
     [Fact]

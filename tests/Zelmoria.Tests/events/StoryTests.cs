@@ -34,6 +34,17 @@ public class StoryTests : EventTest
         Assert.Equal(((5_000_000 + money, 100 + reputation), videosCounted), (Standing, Achievements.GetPlayAdsCount()));
     }
 
+    [Fact]
+    public void AnAdvertOfferForAVeryRichHotelPaysWithinTheRangeItShows()
+    {
+        const long Money = 10_000_000_000_000;
+        game.Prepare(file => file.Day(1).Stars(2).Money(Money).Queue(new PlayAdsEvent(1)));
+        Pass(1f, R(0, 8, 0));
+        Assert.Contains("( ¥499,999,991,398 ~ ¥999,999,982,796 )", game.DialogText);
+        Watch(TextId.GetByVideo);
+        Assert.Equal(("获得 ¥999,999,982,796 资金", Money + 999_999_982_796), (game.Toast, Hotel.HotelMoney));
+    }
+
     [Theory]
     [InlineData(1, 2, 2_000_000, 50, 0, null)]
     [InlineData(2, 3, 15_000_000, 100, 0, DepType_baoan)]

@@ -41,7 +41,8 @@ public class AssetTests : HotelTest
     public void TheRollFollowsTheClockAndTheBetIsFixedWhenItStarts(bool hits, long money, string stake, long moneyAfter)
     {
         OpenDice(money, stake);
-        var foreseen = new SeededRandom(Device.Now.Second);
+        var foreseen = new SeededRandom(0);
+        foreseen.Reseed(Device.Now.Second);
         (int face, int tumbles) = (foreseen.Range(1, 7), foreseen.Range(40, 55));
         game.ClickPath($"DuBoUI/plane/faces/{(hits ? face : face % 6 + 1)}");
         game.Click("开  摇");
@@ -55,6 +56,24 @@ public class AssetTests : HotelTest
         game.Click("离  开");
         game.Restart();
         Assert.Equal(1, Achievements.GetShaiZi());
+    }
+
+    [Fact]
+    public void OverAMinuteEveryFaceComesUpFirstOnTenSeconds()
+    {
+        OpenDice(money: 1_000_000, "10000");
+        var faces = new int[7];
+        for (int second = 0; second < 60; second++)
+        {
+            // Half past the second, so that the click lands well inside it.
+            DateTimeOffset now = Device.Now;
+            game.Clock.Advance(TimeSpan.FromSeconds((second - now.Second + 60) % 60 + 0.5) - TimeSpan.FromTicks(now.Ticks % TimeSpan.TicksPerSecond));
+            game.Click("开  摇");
+            game.RunUntil(() => game.Controls.Any());
+            faces[int.Parse(game.TextAt("DuBoUI/plane/point")["点数:".Length..])]++;
+        }
+
+        Assert.Equal([0, 10, 10, 10, 10, 10, 10], faces);
     }
 
     [Theory]

@@ -28,6 +28,9 @@ public static partial class GlobaleData
         // A draw of exactly 0 has no logarithm; it counts as the smallest step above.
         float p = Math.Max(Rng.Value(), 1f / (1 << 24));
         float q = Rng.Value();
-        return MathF.Sqrt(-2 * MathF.Log(p)) * MathF.Sin(q * MathF.Tau) * d + u;
+
+        // In double precision and rounded once, because the single-precision functions come from the system's library and
+        // differ between systems: one seed must give the same applicants everywhere.
+        return MathF.Sqrt(-2 * (float)Math.Log(p)) * (float)Math.Sin(q * MathF.Tau) * d + u;
     }
 }
