@@ -59,6 +59,7 @@ internal static class Program
         Device.Application = application;
         Device.Audio = audio;
         Device.Files = new DiskFiles(dataFolder);
+        Device.Writes = new WriteQueue(Device.Files);
         Device.Preferences = new Preferences(Device.Files);
         Device.Random = new SeededRandom(Random.Shared.NextInt64());
 
@@ -82,6 +83,8 @@ internal static class Program
             }
         }
 
+        // A save that is on its way is not given up when the window closes.
+        Device.Writes.WaitUntilIdle();
         stage.Quit();
         return 0;
     }

@@ -11,11 +11,16 @@ public sealed partial class HeadlessGame : IDisposable
     private readonly bool ownsFolder;
     private Picture picture = new(540, 960);
 
-    public HeadlessGame(int seed = 1, string? folder = null)
+    /// <summary>
+    /// Starts the game. Its files are written at once, on the frame that asks, unless <paramref name="writesInBackground"/>:
+    /// then they are written off the frame as in the real game, and a test that reads them must wait.
+    /// </summary>
+    public HeadlessGame(int seed = 1, string? folder = null, bool writesInBackground = false)
     {
         ownsFolder = folder is null;
         Files = new WatchedFiles(folder ?? Directory.CreateTempSubdirectory("zelmoria").FullName);
         (Device.Clock, Device.Files, Device.Audio, Device.Log) = (Clock, Files, Audio, Log);
+        Device.Writes = new WriteQueue(Device.Files, isImmediate: !writesInBackground);
         Device.Random = new SeededRandom(seed);
         Restart();
     }
@@ -45,6 +50,8 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Starts the application afresh on the same data folder.</summary>
     public void Restart(SystemLanguage language = SystemLanguage.Other, IAdService? ads = null)
     {
+        // As when the window closes, whatever is being written is finished first.
+        Device.Writes.WaitUntilIdle();
         Device.Application = Application = new FakeApplication(language);
         Device.Preferences = new Preferences(Files);
         Stage = GameScene.Start(new ScreenMetrics(picture.Pixels.Width, picture.Pixels.Height), ads);
@@ -66,6 +73,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         const int Slot = GlobaleData.MaxFileCount;
         Hotel.SaveFile(Slot);
+        Device.Writes.WaitUntilIdle();
         var file = new SlotFile(Hotel.GetFilePath(Slot));
         edit(file);
         file.Write();
@@ -186,6 +194,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Dispose()
     {
+        Device.Writes.WaitUntilIdle();
         picture.Dispose();
         if (ownsFolder)
         {

@@ -10,6 +10,9 @@ public static class Device
 
     public static IFiles Files { get; set; } = null!;
 
+    /// <summary>Writes <see cref="Files"/> off the frame; the stage hands out their results at the start of each frame.</summary>
+    public static WriteQueue Writes { get; set; } = null!;
+
     public static Preferences Preferences { get; set; } = null!;
 
     public static IAudio Audio { get; set; } = null!;

@@ -16,7 +16,8 @@ public sealed class DiskFiles(string folder) : IFiles
     public Stream OpenRead(string path)
     {
         Stream stream = Stream.Null;
-        Attempt(() => stream = File.OpenRead(path));
+        // Others may replace the file meanwhile, as a save that is written in the background does.
+        Attempt(() => stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
         return stream;
     }
 

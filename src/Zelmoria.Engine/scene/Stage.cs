@@ -64,6 +64,7 @@ public sealed class Stage
     /// <summary>Runs one frame of logic.</summary>
     public void Tick()
     {
+        Device.Writes.Pump();
         Timers.Tick();
         foreach (Node node in behaviours)
         {

@@ -3,7 +3,7 @@ using static Zelmoria.Scene.Theme;
 
 namespace Zelmoria.Scene;
 
-/// <summary>The whole scene. Back to front: screens and dialogs, the toast, the rewarded video.</summary>
+/// <summary>The whole scene. Back to front: screens and dialogs, the toast, the rewarded video, the cover while a save is written.</summary>
 public static class GameScene
 {
     /// <summary>Builds the scene and starts it. Videos come from the local service unless another one is given.</summary>
@@ -19,6 +19,7 @@ public static class GameScene
             Color = Ground,
             saferect = new Node { Name = "saferect" }.With(screens, toastLayer),
             testText = Line("testText", SmallText).At(Anchor.Fill(Margin), Anchor.End(TabBarHeight, 32)),
+            waitCover = new Node { Name = "wait", BlocksPointer = true, Active = false },
             funcUI = Add(screens, HomeLayout.Build()),
             roomUI = Add(screens, RoomLayout.Build()),
             departmentUI = Add(screens, DepartmentLayout.Build()),
@@ -48,7 +49,8 @@ public static class GameScene
             game.saferect,
             game.testText,
             new AdsManager { Name = "ads", Service = adService ?? video },
-            video);
+            video,
+            game.waitCover);
         return new Stage(game, new Vector2(ColumnWidth, ReferenceHeight), screen);
     }
 

@@ -1,24 +1,48 @@
 namespace Zelmoria.Headless;
 
-/// <summary>Real files whose writes are counted, and can be made to fail.</summary>
+/// <summary>Real files whose writes are counted, and which can be made slow, or to fail.</summary>
 public sealed class WatchedFiles(string folder) : IFiles
 {
     private readonly DiskFiles disk = new(folder);
 
     public bool IsReadOnly { get; set; }
 
+    /// <summary>For a file's name: how many more times opening it to read fails, as when another program holds it.</summary>
+    private readonly Dictionary<string, int> readFailures = [];
+
+    /// <summary>How long each write takes, as on a slow disk.</summary>
+    public TimeSpan WriteTime { get; set; }
+
     public int Writes { get; private set; }
+
+    /// <summary>The names of the files written, in the order in which they landed on disk.</summary>
+    public List<string> Landed { get; } = [];
 
     public string Folder => folder;
 
     public bool Exists(string path) => disk.Exists(path);
 
-    public Stream OpenRead(string path) => disk.OpenRead(path);
+    /// <summary>Makes the next reads of a file fail; by default, every one of them.</summary>
+    public void FailReads(string name, int times = int.MaxValue) => readFailures[name] = times;
+
+    public Stream OpenRead(string path)
+    {
+        string name = Path.GetFileName(path);
+        if (readFailures.GetValueOrDefault(name) > 0)
+        {
+            readFailures[name]--;
+            throw new IOException("The file is in use by another program.");
+        }
+
+        return disk.OpenRead(path);
+    }
 
     public void Write(string path, params IEnumerable<string> lines)
     {
+        Thread.Sleep(WriteTime);
         Writable().Write(path, lines);
         Writes++;
+        Landed.Add(Path.GetFileName(path));
     }
 
     public void Delete(string path) => Writable().Delete(path);

@@ -67,7 +67,7 @@ public sealed partial class SaveMutator(HeadlessGame game, int seed)
 
         game.RunToDay(Hotel.Day + GlobaleData.MonthNum);
         game.Paint();
-        Require(game.IsOnTitleMenu || Hotel.SaveFile(Slot) && Hotel.OpenFile(Slot), "The game cannot load what it saved.");
+        Require(game.IsOnTitleMenu || Hotel.SaveFile(Slot).Succeeded && Hotel.OpenFile(Slot), "The game cannot load what it saved.");
         Loaded++;
     }
 

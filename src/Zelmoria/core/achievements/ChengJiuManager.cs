@@ -29,6 +29,12 @@ public sealed partial class ChengJiuManager : IGameManager
             NewChengJiuInfo(type);
         }
 
+        // While the file cannot be read, what is in memory is all there is: it carries over.
+        if (unreadSince is not null)
+        {
+            SetMarks(MarksOf(lastRecords));
+        }
+
         Open();
     }
 

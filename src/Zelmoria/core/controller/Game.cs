@@ -18,6 +18,9 @@ public sealed partial class Game : Box, IBehaviour
 
     public required Label testText { get; init; }
 
+    /// <summary>Covers everything while the game waits for a file to be written.</summary>
+    public required Node waitCover { get; init; }
+
     void IBehaviour.Start()
     {
         PlatformType = MyPlatformType.Platform_Tap;
@@ -40,12 +43,23 @@ public sealed partial class Game : Box, IBehaviour
         EnterGame();
     }
 
-    /// <summary>Loads a slot. When the file is refused, the player is told and everything stays as it was.</summary>
-    public void LoadGame(int index)
+    /// <summary>While true, the player can press nothing: a file that the game waits for is being written.</summary>
+    public bool IsWaiting
     {
-        if (!GameDataManager.OpenFile(index))
+        get => waitCover.Active;
+        set => waitCover.Active = value;
+    }
+
+    /// <summary>
+    /// Loads a slot, once the files being written are on disk. When the file is refused, the player is told and
+    /// everything stays as it was.
+    /// </summary>
+    public void LoadGame(int index) => AfterWrites(() =>
+    {
+        ReadOutcome outcome = GameDataManager.LoadSlot(index);
+        if (outcome != ReadOutcome.Read)
         {
-            Toast.Error(LgManager.SaveDamaged);
+            Toast.Error(outcome == ReadOutcome.Unreadable ? LgManager.SaveUnreadable : LgManager.SaveDamaged);
             return;
         }
 
@@ -54,17 +68,17 @@ public sealed partial class Game : Box, IBehaviour
 
         // Reading a large save leaves tens of megabytes behind. Now is a better time to collect them than in mid-play.
         GC.Collect();
-    }
+    });
 
-    /// <summary>Drops the running game, unsaved, and shows the title menu.</summary>
-    public void BackToMainUI()
+    /// <summary>Drops the running game, unsaved, and shows the title menu once the files being written are on disk.</summary>
+    public void BackToMainUI() => AfterWrites(() =>
     {
         TurnBased.IsPAUSE = true;
         GameDataManager.Reset();
         reportUI.Forget();
         HideOverlays();
         SetGameState(GameState.GameState_mainUI);
-    }
+    });
 
     public void DailySettlement()
     {
@@ -89,6 +103,17 @@ public sealed partial class Game : Box, IBehaviour
     public void GamesUrl() => Browser.Open(Settings.DeveloperPage);
 
     public void UpdateTestText(string str) => testText.Text = str;
+
+    /// <summary>Runs <paramref name="then"/> once every write asked for is done; the player waits meanwhile.</summary>
+    private void AfterWrites(Action then)
+    {
+        IsWaiting = true;
+        Device.Writes.WhenIdle(() =>
+        {
+            IsWaiting = false;
+            then();
+        });
+    }
 
     private void EnterGame()
     {

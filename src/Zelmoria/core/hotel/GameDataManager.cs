@@ -127,5 +127,5 @@ public sealed partial class GameDataManager : IGameManager
     public int GetChengJiuList(List<CellDataInfo> infoList) => chengjiuM.GetChengJiuList(infoList);
 
     /// <summary>Writes the achievements file.</summary>
-    public bool SaveChengJiu() => chengjiuM.Save();
+    public WriteTicket SaveChengJiu() => chengjiuM.Save();
 }

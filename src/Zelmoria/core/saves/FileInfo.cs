@@ -26,8 +26,11 @@ public sealed class FileInfo : CellDataInfo
     /// <summary>There is no file in this slot.</summary>
     public bool IsNull { get; set; }
 
-    /// <summary>There is a file, but its header cannot be read.</summary>
+    /// <summary>There is a file, but its header is not sound.</summary>
     public bool IsDamaged { get; set; }
 
-    public bool HasHeader => !IsNull && !IsDamaged;
+    /// <summary>There is a file, but it could not be read just now.</summary>
+    public bool IsUnreadable { get; set; }
+
+    public bool HasHeader => !IsNull && !IsDamaged && !IsUnreadable;
 }

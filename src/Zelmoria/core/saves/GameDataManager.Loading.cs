@@ -4,28 +4,40 @@ public sealed partial class GameDataManager
 {
     private static readonly string[] ListNames = ["deplist", "roomlist", "zhaopinlist", "gameeventlist"];
 
-    public void OpenGameBaseInfo() => SaveFolder.ReadOrSetAside(GetTotalDataPath(), root => fileCount = root.Int("filecount", min: 1));
+    /// <summary>
+    /// Reads the slot count. A file that cannot be read just now leaves the count as it is, and is tried again before it
+    /// would be written; the slots unlocked meanwhile are then added to what it holds.
+    /// </summary>
+    public void OpenGameBaseInfo()
+    {
+        int unlocked = unlockedUnread ?? 0;
+        ReadOutcome outcome = SaveFolder.ReadOrSetAside(
+            GetTotalDataPath(),
+            root => fileCount = Math.Min(root.Int("filecount", min: 1) + unlocked, GlobaleData.MaxFileCount));
+        unlockedUnread = outcome == ReadOutcome.Unreadable ? unlocked : null;
+    }
 
     /// <summary>
     /// Loads a slot, all or nothing: the file is read into a hotel of its own, which replaces this one only when it is whole.
     /// </summary>
-    public bool OpenFile(int index)
+    public bool OpenFile(int index) => LoadSlot(index) == ReadOutcome.Read;
+
+    /// <inheritdoc cref="OpenFile"/>
+    public ReadOutcome LoadSlot(int index)
     {
-        if (!Device.Files.Exists(GetFilePath(index)))
+        var loaded = new GameDataManager();
+        ReadOutcome outcome = SaveFolder.Read(GetFilePath(index), loaded.OpenSlot);
+        if (outcome == ReadOutcome.Missing)
         {
             Log.Info("File not exists");
-            return false;
         }
-
-        var loaded = new GameDataManager();
-        if (!SaveFolder.Read(GetFilePath(index), loaded.OpenSlot))
+        else if (outcome == ReadOutcome.Read)
         {
-            return false;
+            chengjiuM.InitInfo();
+            TakeOver(loaded);
         }
 
-        chengjiuM.InitInfo();
-        TakeOver(loaded);
-        return true;
+        return outcome;
     }
 
     /// <summary>
@@ -33,14 +45,15 @@ public sealed partial class GameDataManager
     /// </summary>
     public bool OpenFileHeader(FileInfo fileinfo)
     {
-        string path = GetFilePath(fileinfo.Index);
-        (fileinfo.timeLong, fileinfo.isNew, fileinfo.IsNull) = (0, false, !Device.Files.Exists(path));
-        fileinfo.IsDamaged = !fileinfo.IsNull && !SaveFolder.ReadHeader(path, root =>
+        (fileinfo.timeLong, fileinfo.isNew) = (0, false);
+        ReadOutcome outcome = SaveFolder.ReadHeader(GetFilePath(fileinfo.Index), root =>
         {
             fileinfo.hotleName = WordFilter.Mask(root.GetAttribute("hotelname"));
             (fileinfo.lvl, fileinfo.day, fileinfo.money, fileinfo.shengwang) = ReadStanding(root);
             (fileinfo.time, fileinfo.timeLong) = (root.GetAttribute("time"), root.Long("time2"));
         });
+        (fileinfo.IsNull, fileinfo.IsDamaged, fileinfo.IsUnreadable) =
+            (outcome == ReadOutcome.Missing, outcome == ReadOutcome.Damaged, outcome == ReadOutcome.Unreadable);
         return false;
     }
 

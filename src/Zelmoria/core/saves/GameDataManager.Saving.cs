@@ -1,6 +1,7 @@
 namespace Zelmoria.Core;
 
-// Writing the base file and the slots. Each write answers whether it succeeded; of a failure the player has been told.
+// Writing the base file and the slots. Each write hands back its ticket, which ends once the file is on disk; of a failure
+// the player is told.
 public sealed partial class GameDataManager
 {
     public const int AutosaveSlot = 0;
@@ -10,6 +11,9 @@ public sealed partial class GameDataManager
     /// <summary>The number of save slots, the autosave included.</summary>
     private int fileCount = 2;
 
+    /// <summary>While the base file cannot be read: the slots unlocked since. Null once the file is in hand.</summary>
+    private int? unlockedUnread;
+
     /// <summary>The path of the base file.</summary>
     public string GetTotalDataPath() => SaveFolder.PathOf("hotelbase");
 
@@ -17,22 +21,43 @@ public sealed partial class GameDataManager
 
     public int GetFileCount() => fileCount = Math.Min(fileCount, GlobaleData.MaxFileCount);
 
-    public bool AddFileCount()
+    public WriteTicket AddFileCount()
     {
         fileCount = Math.Min(GetFileCount() + 1, GlobaleData.MaxFileCount);
+        if (unlockedUnread is { } unlocked)
+        {
+            unlockedUnread = unlocked + 1;
+        }
+
         return SaveGameBaseInfo();
     }
 
-    public bool SaveGameBaseInfo()
+    /// <summary>Writes the slot count; but while the base file cannot be read it is tried again first, and never written over.</summary>
+    public WriteTicket SaveGameBaseInfo()
     {
         Log.Info($" --------path = {GetTotalDataPath()}");
-        return SaveFolder.Write(GetTotalDataPath(), $"<tobrin filecount=\"{fileCount}\">\n\n{Xml.Tail}{Xml.RootEnd}");
+        if (unlockedUnread is not null)
+        {
+            OpenGameBaseInfo();
+        }
+
+        return unlockedUnread is not null
+            ? SaveFolder.Refuse(GetTotalDataPath())
+            : SaveFolder.Write(GetTotalDataPath(), $"<tobrin filecount=\"{fileCount}\">\n\n{Xml.Tail}{Xml.RootEnd}");
     }
 
-    /// <summary>Writes the autosave slot and the achievements; each is tried even if the other fails.</summary>
-    public bool SaveGame() => SaveFile(AutosaveSlot) & chengjiuM.Save();
+    /// <summary>
+    /// Writes the autosave slot and the achievements; each is tried even if the other fails. <paramref name="then"/>
+    /// learns, once both writes have ended, whether both files are on disk.
+    /// </summary>
+    public void SaveGame(Action<bool>? then = null)
+    {
+        WriteTicket slot = SaveFile(AutosaveSlot);
+        WriteTicket achievements = chengjiuM.Save();
+        slot.Then(isSlotSaved => achievements.Then(isSaved => then?.Invoke(isSlotSaved && isSaved)));
+    }
 
-    public bool SaveFile(int index)
+    public WriteTicket SaveFile(int index)
     {
         Log.Info($"filePath = {GetFilePath(index)}");
         IEnumerable<string>[] pieces =

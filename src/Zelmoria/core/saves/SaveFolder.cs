@@ -9,26 +9,32 @@ internal static class SaveFolder
 
     public static string PathOf(string name) => $"{Device.Files.Folder}/{name}.xml";
 
-    /// <summary>False when the write failed: the old file is then still whole, and the player is told.</summary>
-    public static bool Write(string path, params IEnumerable<string> lines)
-    {
-        if (Attempt(path, () => Device.Files.Write(path, lines)))
-        {
-            return true;
-        }
+    /// <summary>
+    /// Asks for a file to be written from the lines as they are now. The ticket ends once the file is safely on disk; a
+    /// failed write leaves the old file whole, is logged, and the player is told.
+    /// </summary>
+    public static WriteTicket Write(string path, params IEnumerable<string> lines) =>
+        Watched(Device.Writes.Write(path, string.Join('\n', lines)));
 
-        // A frame late, so that the cheerful toast of whatever led to this write cannot replace it.
-        Game.Instance.Stage.Timers.NextFrame(() => Toast.Error(LgManager.SaveFailed));
-        return false;
-    }
+    /// <summary>A write that is not even tried, because the file on disk could not be read and must not be lost.</summary>
+    public static WriteTicket Refuse(string path) =>
+        Watched(WriteTicket.Refused(path, new IOException("It was not written, because it could not be read before.")));
 
     public static bool Delete(string path) => !Device.Files.Exists(path) || Attempt(path, () => Device.Files.Delete(path));
 
-    /// <summary>Hands the root element to a reader. False when the file cannot be read or the reader refuses it.</summary>
-    public static bool Read(string path, Action<XmlElement> read) => Parse(path, read, (reader, document) => document.Load(reader));
+    /// <summary>Hands the root element to a reader.</summary>
+    public static ReadOutcome Read(string path, Action<XmlElement> read)
+    {
+        // A read must find what the last write left, not what it is about to replace.
+        Device.Writes.WaitUntilWritten(path);
+        return Parse(path, read, (reader, document) => document.Load(reader));
+    }
 
-    /// <summary>As <see cref="Read"/>, but only the root's own attributes are read, however large the file.</summary>
-    public static bool ReadHeader(string path, Action<XmlElement> read) => Parse(path, read, (reader, document) =>
+    /// <summary>
+    /// As <see cref="Read"/>, but only the root's own attributes are read, however large the file. It does not wait for a
+    /// write of the file: until the new text is on disk, the old one is what there is to show.
+    /// </summary>
+    public static ReadOutcome ReadHeader(string path, Action<XmlElement> read) => Parse(path, read, (reader, document) =>
     {
         Xml.Require(reader.MoveToContent() == XmlNodeType.Element, "There is no root element.");
         XmlElement root = document.CreateElement(reader.LocalName);
@@ -40,26 +46,63 @@ internal static class SaveFolder
         document.AppendChild(root);
     });
 
-    /// <summary>Reads a file that the game can do without. False when it was damaged; it is then kept under another name.</summary>
-    public static bool ReadOrSetAside(string path, Action<XmlElement> read)
+    /// <summary>
+    /// Reads a file that the game can do without. A damaged one is kept under another name; one that merely could not be
+    /// read is left where it is, for the caller to try again.
+    /// </summary>
+    public static ReadOutcome ReadOrSetAside(string path, Action<XmlElement> read)
     {
-        if (!Device.Files.Exists(path) || Read(path, read))
+        ReadOutcome outcome = Read(path, read);
+        if (outcome == ReadOutcome.Damaged)
         {
-            return true;
+            Attempt(path, () => Log.Error($"The damaged file is kept as {Device.Files.SetAside(path)}"));
         }
 
-        Attempt(path, () => Log.Error($"The damaged file is kept as {Device.Files.SetAside(path)}"));
-        return false;
+        return outcome;
     }
 
-    private static bool Parse(string path, Action<XmlElement> read, Action<XmlReader, XmlDocument> load) => Attempt(path, () =>
+    private static WriteTicket Watched(WriteTicket ticket)
     {
-        using Stream stream = Device.Files.OpenRead(path);
-        using var reader = XmlReader.Create(stream, ReaderSettings);
-        var document = new XmlDocument();
-        load(reader, document);
-        read(document[Xml.Root] ?? throw new XmlException("This is not a save file."));
-    });
+        ticket.Then(succeeded =>
+        {
+            if (!succeeded)
+            {
+                Log.Error($"{ticket.Path}: {ticket.Failure?.Message}");
+
+                // A frame late, so that the cheerful toast of whatever led to this write cannot replace it.
+                Game.Instance.Stage.Timers.NextFrame(() => Toast.Error(LgManager.SaveFailed));
+            }
+        });
+        return ticket;
+    }
+
+    private static ReadOutcome Parse(string path, Action<XmlElement> read, Action<XmlReader, XmlDocument> load)
+    {
+        if (!Device.Files.Exists(path))
+        {
+            return ReadOutcome.Missing;
+        }
+
+        try
+        {
+            using Stream stream = Device.Files.OpenRead(path);
+            using var reader = XmlReader.Create(stream, ReaderSettings);
+            var document = new XmlDocument();
+            load(reader, document);
+            read(document[Xml.Root] ?? throw new XmlException("This is not a save file."));
+            return ReadOutcome.Read;
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"{path} cannot be read just now: {failure.Message}");
+            return ReadOutcome.Unreadable;
+        }
+        catch (XmlException failure)
+        {
+            Log.Error($"{path}: {failure.Message}");
+            return ReadOutcome.Damaged;
+        }
+    }
 
     private static bool Attempt(string path, Action operation)
     {

@@ -21,6 +21,7 @@ internal static class SlotLayout
         Line("text2", 20, Muted, TextAlign.Right).At(End(20, 280), End(20, 62)),
         Note("empty", "空存档", Muted),
         Note("damaged", LgManager.SaveDamaged, Red),
+        Note("unreadable", LgManager.SaveUnreadable, Gold),
         IconButton("del", Icons.Trash, click(SaveFileUI.Delete)).At(End(10, 60), Start(10, 60)),
         CardButton("unlock", click(SaveFileUI.Unlock)).With(
             Icon(Icons.Lock, Teal).At(Start(TextLeft, 40), Center(40)),

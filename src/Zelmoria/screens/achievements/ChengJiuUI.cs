@@ -49,13 +49,21 @@ public sealed class ChengJiuUI : UIPanel, IUIManager
 
     private void OnCellClick(ChengJiuInfo achievement, int type)
     {
-        if (achievement.IsRewardWaiting)
+        // A reward is paid only against the file, which says whether it was claimed before.
+        if (achievement.IsRewardWaiting && !Achievements.IsFileInHand())
+        {
+            Toast.Error(LgManager.AchievementsUnreadable);
+        }
+        else if (achievement.IsRewardWaiting)
         {
             achievement.GetReward();
-            if (Achievements.Save())
+            Achievements.Save().Then(isSaved =>
             {
-                Toast.Good(TextId.RewardClaimed.Text(achievement.GetName()));
-            }
+                if (isSaved)
+                {
+                    Toast.Good(TextId.RewardClaimed.Text(achievement.GetName()));
+                }
+            });
         }
 
         UpdateList(isreset: false);

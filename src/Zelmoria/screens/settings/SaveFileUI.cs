@@ -93,6 +93,7 @@ public sealed class SaveFileUI : UIPanel, IUIManager
         cell.Find("new").Active = slot.isNew;
         cell.Find("empty").Active = slot.IsNull && slot.isUnLock;
         cell.Find("damaged").Active = slot.IsDamaged;
+        cell.Find("unreadable").Active = slot.IsUnreadable;
         cell.Find("del").Active = !slot.IsNull;
         cell.Find("unlock").Active = !slot.isUnLock;
     }
@@ -111,8 +112,7 @@ public sealed class SaveFileUI : UIPanel, IUIManager
     {
         if (nType == 0 && IsSaving)
         {
-            Hotel.SaveFile(curFileInfo.Index);
-            UpdateList();
+            Hotel.SaveFile(curFileInfo.Index).Then(_ => UpdateList());
         }
         else if (nType == 0 && !curFileInfo.IsNull)
         {

@@ -47,12 +47,20 @@ public sealed class SetUI : UIPanel, IUIManager
 
     private static int EndGame(int type) => SaveAndLeave(type, GlobaleData.QuitGame);
 
-    /// <summary>A game that could not be saved is not left.</summary>
+    /// <summary>The game is left once it is on disk; a game that could not be saved is not left.</summary>
     private static int SaveAndLeave(int button, Action leave)
     {
-        if (button == 0 && Hotel.SaveGame())
+        if (button == 0)
         {
-            leave();
+            Game.Instance.IsWaiting = true;
+            Hotel.SaveGame(isSaved =>
+            {
+                Game.Instance.IsWaiting = false;
+                if (isSaved)
+                {
+                    leave();
+                }
+            });
         }
 
         return DialogResult.Close;

@@ -1,0 +1,87 @@
+namespace Zelmoria.Tests.Core;
+
+/// <summary>A file that is there but cannot be read just now is not damage: nothing in it is lost, and nothing is paid twice.</summary>
+public class UnreadableFileTests : HotelTest
+{
+    private const string AchievementsFile = "hotel_chengjiu.xml";
+    private const string BaseFile = "hotelbase.xml";
+
+    private static ChengJiuInfo FirstMillion => Achievements.GetChengJiuInfo(ChengJiuType.ChengJiuType_diyitongjin_100)!;
+
+    private string[] Texts => [.. new[] { AchievementsFile, BaseFile }.Select(name => File.ReadAllText(Path.Combine(game.Files.Folder, name)))];
+
+    /// <summary>A claimed achievement, a robbery and four slots, all on disk.</summary>
+    private void Earn()
+    {
+        Hotel.AddMoney(600_000);
+        Achievements.DailySettlement(1);
+        game.Click("成就");
+        game.ClickRow("ChengJiuUI/list", record => record == FirstMillion);
+        Achievements.AddDaJieCount();
+        Achievements.Save();
+        Hotel.AddFileCount();
+        Hotel.AddFileCount();
+    }
+
+    [Fact]
+    public void FilesThatFailOnceAtStartAreReadAgainBeforeAWriteAndWhatCameMeanwhileIsAdded()
+    {
+        Earn();
+        game.Files.FailReads(AchievementsFile, times: 1);
+        game.Files.FailReads(BaseFile, times: 1);
+        game.Restart();
+        Assert.Equal((false, 0, 2), (FirstMillion.IsFinish, Achievements.GetDaJieCount(), Hotel.GetFileCount()));
+
+        game.NewGame();
+        Achievements.AddDaJieCount();
+        Hotel.AddMoney(600_000);
+        Achievements.DailySettlement(1);
+        Hotel.AddFileCount();
+        Assert.Equal((true, true, 2, 5), (FirstMillion.IsFinish, FirstMillion.IsGet, Achievements.GetDaJieCount(), Hotel.GetFileCount()));
+
+        game.Restart();
+        Assert.Equal((true, true, 2, 5), (FirstMillion.IsFinish, FirstMillion.IsGet, Achievements.GetDaJieCount(), Hotel.GetFileCount()));
+        Assert.Empty(Directory.GetFiles(game.Files.Folder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void FilesThatKeepFailingAreNeverWrittenOverAndNoRewardIsPaidAgainstThem()
+    {
+        Earn();
+        string[] before = Texts;
+        game.Files.FailReads(AchievementsFile);
+        game.Files.FailReads(BaseFile);
+        game.Restart();
+        game.NewGame();
+
+        Hotel.AddMoney(600_000);
+        Achievements.DailySettlement(1);
+        Hotel.AddFileCount();
+        game.Frames(1);
+        Assert.Equal(LgManager.SaveFailed, game.Toast);
+
+        game.Click("成就");
+        game.ClickRow("ChengJiuUI/list", record => record == FirstMillion);
+        Assert.Equal((LgManager.AchievementsUnreadable, 100, false), (game.Toast, Hotel.HotelShengWang, FirstMillion.IsGet));
+        Assert.Equal(before, Texts);
+        Assert.Empty(Directory.GetFiles(game.Files.Folder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void ASlotThatCannotBeReadIsListedSoAndRefusedUntilItCanBe()
+    {
+        Hotel.SaveFile(1);
+        game.Files.FailReads("hotel_1.xml", times: 2);
+        game.Click("读档");
+        ScroViewCell row = game.Row("SaveFileUI/Scroll View", slot => ((FileInfo)slot).Index == 1);
+        Assert.Equal((true, false), (row.Find("unreadable").IsVisible, row.Find("damaged").IsVisible));
+
+        game.ClickRow("SaveFileUI/Scroll View", slot => ((FileInfo)slot).Index == 1);
+        game.Click(TextId.Load);
+        Assert.Equal((LgManager.SaveUnreadable, true), (game.Toast, game.IsShowing("SaveFileUI")));
+
+        game.ClickRow("SaveFileUI/Scroll View", slot => ((FileInfo)slot).Index == 1);
+        game.Click(TextId.Load);
+        Assert.False(game.IsShowing("SaveFileUI"));
+    }
+}
