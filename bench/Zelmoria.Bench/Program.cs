@@ -6,6 +6,7 @@ switch (args)
         WindowFigures.Print();
         Child.Run("figures");
         Child.Run("months");
+        Child.Run("months-on-a-slow-disk");
         Child.Run("century");
         break;
     case ["pictures", var folder]:
@@ -20,7 +21,10 @@ switch (args)
         SceneFigures.Print();
         break;
     case ["months"]:
-        SceneFigures.PrintMonths();
+        SceneFigures.PrintMonths(onSlowDisk: false);
+        break;
+    case ["months-on-a-slow-disk"]:
+        SceneFigures.PrintMonths(onSlowDisk: true);
         break;
     case ["century"]:
         SceneFigures.PrintCentury();

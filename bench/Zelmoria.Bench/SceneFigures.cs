@@ -39,9 +39,10 @@ internal static class SceneFigures
 
     private static void Print(string what, double value, string unit = "ms") => Figures.Print(what, value, unit);
 
+    /// <summary>A game whose files are written off the frame, as in the real game.</summary>
     private static HeadlessGame Start(Action<SlotFile> hotel)
     {
-        var game = new HeadlessGame();
+        var game = new HeadlessGame(writesInBackground: true);
         Device.Log = new FileLog(Path.Combine(game.Files.Folder, "log.txt"));
         game.NewGame().Prepare(hotel).Paint();
         return game;
@@ -80,10 +81,14 @@ internal static class SceneFigures
             screens.Single(entry => entry.Screen == "staff").Slowest);
     }
 
-    /// <summary>Meant for a fresh process, so that the first autosave is as cold as a player's.</summary>
-    public static void PrintMonths()
+    /// <summary>
+    /// Meant for a fresh process, so that the first autosave is as cold as a player's. On a slow disk every write takes a
+    /// fifth of a second.
+    /// </summary>
+    public static void PrintMonths(bool onSlowDisk)
     {
         using HeadlessGame game = Start(Hotels.Large);
+        game.Files.WriteTime = onSlowDisk ? TimeSpan.FromMilliseconds(200) : TimeSpan.Zero;
         int lastDay = Hotel.Day + 6 * GlobaleData.MonthNum;
         List<double> frames = [];
         Game.TurnBased.IsPAUSE = false;
@@ -97,15 +102,24 @@ internal static class SceneFigures
             frames.Add(Milliseconds(() => Frame(game)));
         }
 
-        Print("frame, 99th percentile, large hotel at speed 5", frames.Percentile(99));
-        Print("longest frame in six months of the large hotel, autosaves included", frames.Max());
+        string disk = onSlowDisk ? ", on a disk that takes 200 ms a write" : "";
+        Print($"frame, 99th percentile, large hotel at speed 5{disk}", frames.Percentile(99));
+        Print($"longest frame in six months of the large hotel, autosaves included{disk}", frames.Max());
     }
 
     private static void PrintFiles()
     {
         using HeadlessGame game = Start(Hotels.Large);
         int slot = 0;
-        Print("large hotel: save, median", Repeat(GlobaleData.MaxFileCount, () => Hotel.SaveFile(slot++)).Median());
+        Print("large hotel: save, on the frame, median", Repeat(GlobaleData.MaxFileCount, () => Hotel.SaveFile(slot++)).Median());
+        Device.Writes.WaitUntilIdle();
+        Print(
+            "large hotel: save, until it is on disk, median",
+            Repeat(GlobaleData.MaxFileCount, () =>
+            {
+                Hotel.SaveFile(--slot);
+                Device.Writes.WaitUntilIdle();
+            }).Median());
         Print("large hotel: load, median", Repeat(9, () => Game.Instance.LoadGame(1)).Median());
         Repeat(GlobaleData.MaxFileCount, () => Hotel.AddFileCount());
         Print(

@@ -35,13 +35,14 @@ internal static class Soak
     /// <summary>Loads the autosave and writes it back until it is killed.</summary>
     public static void SaveForever(string folder)
     {
-        using var game = new HeadlessGame(folder: folder);
+        using var game = new HeadlessGame(folder: folder, writesInBackground: true);
         Game.Instance.LoadGame(GameDataManager.AutosaveSlot);
         Console.WriteLine("saving");
         while (true)
         {
             Achievements.AddShaiZiCount();
             Hotel.SaveGame();
+            game.Frames(1);
         }
     }
 

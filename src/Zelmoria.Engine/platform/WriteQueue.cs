@@ -1,8 +1,8 @@
 namespace Zelmoria.Engine.Platform;
 
 /// <summary>
-/// Writes whole files off the frame: one at a time, in the order asked, on a thread of its own. What is written is the text
-/// as it was when asked for. A write that is still waiting when a newer one of the same file comes is dropped, and ends with
+/// Writes whole files off the frame: one at a time, in the order asked, on a thread of its own. The lines of a file may be
+/// made there too, so they must hold, or be made from, a copy of what was to be saved when the write was asked for. A write that is still waiting when a newer one of the same file comes is dropped, and ends with
 /// the newer one, so that a slow disk never builds up a backlog, and no older text ever lands after a newer one.
 /// Results come back on the frame, through <see cref="Pump"/>.
 /// </summary>
@@ -29,10 +29,10 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
     /// <summary>Whether every write asked for has ended, and its result been taken.</summary>
     public bool IsIdle => unfinished.Count == 0;
 
-    /// <summary>Asks for <paramref name="text"/> to replace the file at <paramref name="path"/>.</summary>
-    public WriteTicket Write(string path, string text)
+    /// <summary>Asks for the lines to replace the file at <paramref name="path"/>, with a line feed between each two.</summary>
+    public WriteTicket Write(string path, params IEnumerable<string> lines)
     {
-        var ticket = new WriteTicket(path, text);
+        var ticket = new WriteTicket(path, lines);
         unfinished.Add(ticket);
         if (isImmediate)
         {
@@ -173,13 +173,13 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
     {
         try
         {
-            files.Write(ticket.Path, ticket.Text!);
+            files.Write(ticket.Path, ticket.Lines!);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             ticket.Failure = failure;
         }
 
-        ticket.Text = null;
+        ticket.Lines = null;
     }
 }

@@ -8,7 +8,7 @@ public sealed class WriteTicket
     /// <summary>Older writes of the same file that were dropped for this one, and end with it.</summary>
     private readonly List<WriteTicket> replaced = [];
 
-    internal WriteTicket(string path, string text) => (Path, Text) = (path, text);
+    internal WriteTicket(string path, IEnumerable<string> lines) => (Path, Lines) = (path, lines);
 
     public string Path { get; }
 
@@ -19,13 +19,13 @@ public sealed class WriteTicket
 
     public bool Succeeded => IsDone && Failure is null;
 
-    /// <summary>The text to write; let go of once it is written.</summary>
-    internal string? Text { get; set; }
+    /// <summary>What to write; let go of once it is written.</summary>
+    internal IEnumerable<string>? Lines { get; set; }
 
     /// <summary>A write that was refused before it began, and so has already failed.</summary>
     public static WriteTicket Refused(string path, Exception why)
     {
-        var ticket = new WriteTicket(path, "") { Failure = why };
+        var ticket = new WriteTicket(path, []) { Failure = why };
         ticket.Finish();
         return ticket;
     }

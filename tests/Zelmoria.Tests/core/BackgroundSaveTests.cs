@@ -21,18 +21,22 @@ public class BackgroundSaveTests : HotelTest
     [Fact]
     public void AFileHoldsTheHotelAsItWasWhenAskedAndALaterWriteOfItNeverLandsFirst()
     {
+        game.Prepare(file => file.CoreStaff());
+        PeopleInfo person = StaffOf(DepType_caiwu)[0];
         Hotel.HotleName = "第一";
         WriteTicket first = Hotel.SaveFile(1);
         WriteTicket other = Hotel.SaveFile(2);
-        Hotel.HotleName = "第二";
+        (Hotel.HotleName, person.Loyal) = ("第二", 77);
         WriteTicket second = Hotel.SaveFile(1);
-        Hotel.HotleName = "第三";
+        (Hotel.HotleName, person.Loyal) = ("第三", 55);
         Assert.False(first.IsDone || second.IsDone);
 
         FinishWrites();
         Assert.True(first.Succeeded && other.Succeeded && second.Succeeded);
-        Assert.Contains("hotelname=\"第二\"", Slot(1));
+        Assert.Contains("hotelname=\"第二\"", Slot(1), StringComparison.Ordinal);
+        Assert.Contains("loyal=\"77\"", Slot(1), StringComparison.Ordinal);
         Assert.Contains("hotelname=\"第一\"", Slot(2), StringComparison.Ordinal);
+        Assert.DoesNotContain("loyal=\"77\"", Slot(2), StringComparison.Ordinal);
 
         // The first write may have begun before the second was asked for, or been dropped for it; never is it last.
         string landed = string.Join(' ', game.Files.Landed.Where(name => name is "hotel_1.xml" or "hotel_2.xml"));

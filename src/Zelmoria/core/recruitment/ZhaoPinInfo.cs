@@ -76,9 +76,10 @@ public class ZhaoPinInfo(ZhaoPingType type)
 
     public string Save() => SaveLines().Joined();
 
+    /// <inheritdoc cref="DepInfo.SaveLines"/>
     public IEnumerable<string> SaveLines() => Xml.Lines(
         Xml.Format($"<zhapin type=\"{(int)type}\" time=\"{Time}\">\n<peoplelist>\n"),
-        peopleList.Select(person => "    " + person.Save()),
+        PeopleInfo.SaveLater(peopleList).Select(line => "    " + line),
         "</peoplelist>\n</zhapin>");
 
     public void Open(XmlElement elm)

@@ -71,9 +71,10 @@ public sealed class ZhaoPinManager : IGameManager
 
     public string Save() => SaveLines().Joined();
 
+    /// <inheritdoc cref="DepInfo.SaveLines"/>
     public IEnumerable<string> SaveLines() => Xml.Lines(
         $"""<zhaopinlist zhaopinset="{Xml.Escape(zhaopinsetstr)}" >""",
-        zhaoPinList.Values.SelectMany(channel => channel.SaveLines()),
+        zhaoPinList.Values.Select(channel => channel.SaveLines()).ToArray().SelectMany(lines => lines),
         "</zhaopinlist>");
 
     public void Open(XmlElement elm)

@@ -57,9 +57,13 @@ public sealed partial class GameDataManager
         slot.Then(isSlotSaved => achievements.Then(isSaved => then?.Invoke(isSlotSaved && isSaved)));
     }
 
+    /// <summary>
+    /// Writes a slot as the hotel is now. Only a copy of the hotel is taken on the frame; the text is made and written off it.
+    /// </summary>
     public WriteTicket SaveFile(int index)
     {
         Log.Info($"filePath = {GetFilePath(index)}");
+        long start = Device.Clock.GetTimestamp();
         IEnumerable<string>[] pieces =
         [
             [SaveFileHeader()],
@@ -69,7 +73,9 @@ public sealed partial class GameDataManager
             Timed("SaveGameEventInfo", () => [SaveGameEventInfo()]),
             [SaveFileTail(), Xml.RootEnd],
         ];
-        return SaveFolder.Write(GetFilePath(index), Timed("WriteAllText", () => pieces.SelectMany(lines => lines)));
+        WriteTicket ticket = SaveFolder.Write(GetFilePath(index), pieces.SelectMany(lines => lines));
+        ticket.Then(_ => Log.Info($"WriteAllText time: {Milliseconds(start)} ms"));
+        return ticket;
     }
 
     /// <summary>False when the file is there and could not be deleted.</summary>
@@ -97,21 +103,20 @@ public sealed partial class GameDataManager
 
     public string SaveFileTail() => Xml.Tail;
 
-    /// <summary>Passes the lines on, and logs how long they took to make and write.</summary>
+    /// <summary>Takes the lines of one piece of a slot, and logs how long that took.</summary>
     private static IEnumerable<string> Timed(string step, Func<IEnumerable<string>> lines)
     {
         long start = Device.Clock.GetTimestamp();
-        foreach (string line in lines())
-        {
-            yield return line;
-        }
-
-        Log.Info($"{step} time: {(long)Device.Clock.GetElapsedTime(start).TotalMilliseconds} ms");
+        IEnumerable<string> taken = lines();
+        Log.Info($"{step} time: {Milliseconds(start)} ms");
+        return taken;
     }
+
+    private static long Milliseconds(long since) => (long)Device.Clock.GetElapsedTime(since).TotalMilliseconds;
 
     private IEnumerable<string> DepartmentLines() =>
         Xml.Lines(
             "<deplist>",
-            Timed("1------SaveDepInfo", () => Departments.SelectMany(department => department.SaveLines())),
+            Timed("1------SaveDepInfo", () => Departments.Select(department => department.SaveLines()).ToArray().SelectMany(lines => lines)),
             "</deplist>");
 }

@@ -10,11 +10,11 @@ internal static class SaveFolder
     public static string PathOf(string name) => $"{Device.Files.Folder}/{name}.xml";
 
     /// <summary>
-    /// Asks for a file to be written from the lines as they are now. The ticket ends once the file is safely on disk; a
-    /// failed write leaves the old file whole, is logged, and the player is told.
+    /// Asks for a file to be written. The lines may be made later, off the frame, so they must not read the model: whatever
+    /// they need is taken when the write is asked for. The ticket ends once the file is safely on disk; a failed write leaves
+    /// the old file whole, is logged, and the player is told.
     /// </summary>
-    public static WriteTicket Write(string path, params IEnumerable<string> lines) =>
-        Watched(Device.Writes.Write(path, string.Join('\n', lines)));
+    public static WriteTicket Write(string path, params IEnumerable<string> lines) => Watched(Device.Writes.Write(path, lines));
 
     /// <summary>A write that is not even tried, because the file on disk could not be read and must not be lost.</summary>
     public static WriteTicket Refuse(string path) =>

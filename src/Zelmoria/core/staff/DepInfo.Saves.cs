@@ -4,11 +4,12 @@ public partial class DepInfo
 {
     public string Save() => SaveLines().Joined();
 
+    /// <summary>The element's lines. What they show is taken now; the people's lines are made as they are read.</summary>
     public IEnumerable<string> SaveLines() => Xml.Lines(
         Xml.Format(
             $"""<dep type="{(int)DepType}" isopen="{Xml.Bit(IsOpen)}" pay="{MonthPay}" income="{MonthIncome}" """
             + $"""level="{Level}" upgradetime="{UpgradeTime}">""") + "\n<peoplelist>\n",
-        peopleList.Select(person => person.Save()),
+        PeopleInfo.SaveLater(peopleList),
         "</peoplelist>\n</dep>");
 
     public void Open(XmlElement depElm)

@@ -9,6 +9,13 @@ public sealed partial class PeopleInfo
         + $"""jianlitime="{JianLiTime}" jianlitouttime="{JianLiOutTime}" entrytime="{EntryTime}" ability="{Ability:G7}"  """
         + $"""loyal="{Loyal}" growthwages="{GrowthWages}"></people>""");
 
+    /// <summary>
+    /// The lines of these people as they are now, made only when they are read: each person is copied at once, so that
+    /// the lines can be made off the frame while the game goes on.
+    /// </summary>
+    internal static IEnumerable<string> SaveLater(IEnumerable<PeopleInfo> people) =>
+        people.Select(person => (PeopleInfo)person.MemberwiseClone()).ToArray().Select(copy => copy.Save());
+
     public void Open(XmlElement peoElm)
     {
         JobNumber = peoElm.Count("jobnumber");
