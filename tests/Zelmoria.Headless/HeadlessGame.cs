@@ -186,6 +186,15 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>The colour of a point of the canvas, as the window would show it now.</summary>
+    public Color ColorAt(Vector2 point)
+    {
+        Stage.Paint(picture.Pixels);
+        PixelBuffer pixels = picture.Pixels;
+        (int x, int y) = ((int)(point.X * Stage.Scale), (int)(point.Y * Stage.Scale));
+        return Color.FromRgb(System.Runtime.InteropServices.Marshal.ReadInt32(pixels.Address, y * pixels.Stride + x * 4));
+    }
+
     public void SavePng(string path)
     {
         Stage.Paint(picture.Pixels);

@@ -146,7 +146,11 @@ public sealed class Tour(HeadlessGame game, Action<string> visit)
         Look("event-gang", () => new BaohufeiEvent().Update(Hotel.Day), closePath: null);
         Look("event-gift", () => new TobrinBirthdayEvent().Update(Hotel.Day), closePath: null);
         Look("event-sponsor", () => new ZanZhuEvent().Update(Hotel.Day));
-        game.Prepare(file => file.MoreStaff(DepType.DepType_caiwu, 3, ("age", 70)));
+        int birthday = Hotel.GetTimeInfo().month * GlobaleData.MonthNum;
+        game.Prepare(file => file.MoreStaff(DepType.DepType_caiwu, 3, ("age", 70))
+            .MoreStaff(DepType.DepType_caiwu, 2, ("birthday", birthday)));
         Look("event-retirement", () => new TuiXiuEvent().Update(Hotel.Day), closePath: null);
+        Look("event-birthdays", () => new OtherBirthdayEvent().Update(Hotel.Day), closePath: null);
+        Look("event-carpet", () => new DongEvent().Update(Hotel.Day), closePath: null);
     }
 }

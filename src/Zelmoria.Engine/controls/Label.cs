@@ -14,6 +14,9 @@ public sealed class Label(TextStyle style) : Graphic
     /// <summary>1 when the text fits at its own size, less when it had to shrink.</summary>
     public float TextScale => Layout.Scale;
 
+    /// <summary>The size of the text as it is drawn, in units of the canvas.</summary>
+    public float DrawnSize => style.Size * TextScale;
+
     /// <summary>The part of the canvas that the text takes up.</summary>
     public Rect TextBounds => Layout.Extent with { X = Bounds.X + Layout.Extent.X, Y = Bounds.Y + Layout.Extent.Y };
 

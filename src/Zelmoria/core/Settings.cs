@@ -5,8 +5,8 @@ public static class Settings
 {
     public const string GameTitle = "Zelmoria";
 
-    /// <summary>A placeholder: there is no community group yet.</summary>
-    public const string CommunityGroup = "000000000";
+    /// <summary>The number of the community group. There is none, so nothing invites the player to one.</summary>
+    public const string CommunityGroup = "";
 
     public const string PrivacyPolicyPage = "pages/privacy.html";
     public const string UserAgreementPage = "pages/agreement.html";

@@ -28,7 +28,7 @@ public class SaveTests : HotelTest
             + $"expandcount=\"0\" >\n   <useroomrate>{string.Join(',', new int[30])}</useroomrate>\n</room>";
         string[] expected =
         [
-            "<tobrin  官方QQ群=\"000000000\" 郑重声明=\"为了避免存档失效，请勿随意修改存档\" version=\"1\" hotelname=\"海景\" hotelLvl=\"1\" money=\"400000\" "
+            "<tobrin  官方QQ群=\"\" 郑重声明=\"为了避免存档失效，请勿随意修改存档\" version=\"1\" hotelname=\"海景\" hotelLvl=\"1\" money=\"400000\" "
             + $"shengwang=\"-5\" gameday=\"1\" time=\"2026-02-03 03:04:06\" time2=\"{game.Clock.GetUtcNow().ToFileTime()}\"  "
             + "carinfo=\"00000000000000000000\" shataninfo=\"00000000000000000000\"  jiasuindex=\"0\" jiasuday=\"100\">",
             "<deplist>",
@@ -64,7 +64,7 @@ public class SaveTests : HotelTest
         EarnFirstMillion();
         Assert.Equal("<tobrin filecount=\"3\">\n\n<tail/></tobrin>", Bytes(Path.Combine(game.Files.Folder, "hotelbase.xml")));
         Assert.Equal(
-            "<tobrin  官方QQ群=\"000000000\" 郑重声明=\"为了避免成就存档失效，请勿随意修改存档\">\n"
+            "<tobrin  官方QQ群=\"\" 郑重声明=\"为了避免成就存档失效，请勿随意修改存档\">\n"
             + "<chengjiulist pochan=\"0\" qinglvrz=\"0\" xiaozhaoyg=\"0\" playads=\"0\" dajie=\"0\" feiqiu=\"0\" ouhuang=\"0\" shaizi=\"0\"  "
             + "lasttime=\"2026-02-03 15:04:06\" adsspace=\"60\" > \n\n<chengjiu type=\"27\" isfinish=\"1\" isget=\"0\" />\n</chengjiulist>\n\n<tail/>\n</tobrin>",
             Bytes(AchievementsPath));

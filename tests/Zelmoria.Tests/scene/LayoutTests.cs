@@ -3,6 +3,7 @@ namespace Zelmoria.Tests.Scene;
 public class LayoutTests : SceneTest
 {
     private const float SmallestScale = 0.6f;
+    private const float SmallestText = 18;
     private const float SmallestControl = 56;
 
     [Theory]
@@ -34,6 +35,7 @@ public class LayoutTests : SceneTest
         [
             .. overlaps,
             .. labels.Where(label => label.TextScale < SmallestScale).Select(label => $"{label.Path} is shrunk to {label.TextScale}"),
+            .. labels.Where(label => label.DrawnSize < SmallestText).Select(label => $"{label.Path} is drawn at {label.DrawnSize:0.#}"),
             .. nodes.Where(node => node is Pressable && node.Bounds.Height < SmallestControl).Select(node => $"{node.Path} is too small"),
             .. nodes.Where(node => node.Name == "plane" && node.Bounds.Height > canvas.Height).Select(node => $"{node.Path} is too tall"),
         ];

@@ -15,7 +15,7 @@ public class RecruitmentTests : HotelTest
         Assert.Equal((true, stars >= 3), (game.IsShowing("ZhaoPingUI/nopeople"), game.IsShowing("PopBox/plane/num")));
         game.Click(stars >= 3 ? ["+1", "确  定"] : ["确  定"]);
         Assert.Equal(
-            (400_000 - cost, $"( 还剩{days}天 )  ( 0/{22 * stars - 7} )"),
+            (400_000 - cost, $"( 还剩{days}天 )\n( 0/{22 * stars - 7} )"),
             (Hotel.HotelMoney, game.TextAt($"ZhaoPingUI/Panel/btn{button}/leave")));
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zelmoria.Tests.Screens;
 
 public class SlotTests : HotelTest
@@ -100,6 +102,25 @@ public class SlotTests : HotelTest
         game.Files.IsReadOnly = false;
         game.Click(exit, TextId.Ok);
         Assert.Equal((true, 2), (HasLeft(), game.Files.Writes));
+    }
+
+    [Fact]
+    public void TheVersionNamesTheSystemThatTheGameRunsOn()
+    {
+        (OSPlatform Platform, string Name)[] systems =
+            [(OSPlatform.Windows, "Windows"), (OSPlatform.OSX, "macOS"), (OSPlatform.Linux, "Linux")];
+        string system = systems.Single(system => RuntimeInformation.IsOSPlatform(system.Platform)).Name;
+        game.Click("设置");
+        Assert.Equal($"{system} v7.3", game.TextAt("SetUI/version/Text"));
+    }
+
+    [Fact]
+    public void WithoutACommunityGroupNeitherTheSettingsNorTheVerdictInviteToOne()
+    {
+        game.Click("设置");
+        Game.Instance.PoChanUI.Show();
+        string verdict = "《海景酒店》因不能清偿到期债务，且资产不足以清偿全部债务，\n于1年1月1日向 Tobrin 法院提出破产申请；\n Tobrin法院当庭宣布《海景酒店》破产。";
+        Assert.Equal((TextId.MoreSettingsSoon.Text(), verdict), (game.TextAt("SetUI/des"), game.TextAt("PoChanUI/plane/des")));
     }
 
     [Fact]

@@ -14,6 +14,40 @@ public class WidgetTests : HotelTest
     }
 
     [Fact]
+    public void ADialogFillsTheButtonOfWhatItProposesAndOutlinesTheOthers()
+    {
+        void Look(string dialog, string expected)
+        {
+            game.Stage.Input.PointerLeave();
+            game.Stage.UpdateLayout();
+            bool IsFilled(Button button) => game.ColorAt(new Vector2(button.Bounds.X + 12, button.Bounds.Center.Y)) == Theme.Teal;
+            IEnumerable<string> looks = game.Find<Node>($"{dialog}/plane/btnlist").Children.OfType<Button>().Where(button => button.Active)
+                .Select(button => IsFilled(button) ? $"[{button.Caption.Text}]" : button.Caption.Text);
+            Assert.Equal(expected, string.Join(" ", looks));
+        }
+
+        game.Prepare(file => file.Staff(DepType_kefang, 1, ("birthday", 1)).MoreStaff(DepType_kefang, 1, ("age", 70))
+            .Applicants(ZhaoPingType_shehui, DepType_kefang, 1));
+        game.Click("招聘");
+        game.ClickRow("ZhaoPingUI/Scroll View", _ => true);
+        Look("PopBox", "[招  聘] 谢  绝");
+        game.ClickPath("PopBox/plane/close");
+        game.Click("返回", "部门");
+        game.ClickRow("DepartmentUI/Scroll View", department => department is DepInfo { DepType: DepType_kefang }, "Panel/btn3");
+        game.ClickRow("DepartmentUI/fireUI/fireList", _ => true, "fireBtn");
+        Look("PopBox", "[赔偿解雇] 直接解雇");
+
+        new TuiXiuEvent().Update(Hotel.Day);
+        Look("PopBox", "详细数据 [补助退休] 直接退休");
+        new OtherBirthdayEvent().Update(Hotel.Day);
+        Look("PopBox", "生日名单 [送上祝福] 拒  绝");
+        new DongEvent().Update(Hotel.Day);
+        Look("PopBox", "原价赔偿 [同意]");
+        new PayoffEvent().Update(Hotel.Day);
+        Look("PayOffBox", "详细数据 [支  付]");
+    }
+
+    [Fact]
     public void ADialogBlocksPointerWheelDragAndKeys()
     {
         game.Click("房间");

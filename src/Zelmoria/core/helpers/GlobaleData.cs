@@ -19,10 +19,14 @@ public static partial class GlobaleData
     /// <summary>The number of islands on offer.</summary>
     public static int GetShaTanSize() => 10;
 
-    public static string GetGameVersion() => "Android v7.3";
+    /// <summary>The version label: the system that the game runs on, and the version.</summary>
+    public static string GetGameVersion() => $"{SystemName} v7.3";
 
     /// <summary>The number of the community group.</summary>
     public static string GetQQString() => Settings.CommunityGroup;
 
     public static void QuitGame() => Device.Application.Quit();
+
+    /// <summary>The game is built for these three systems only.</summary>
+    private static string SystemName => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 }

@@ -17,7 +17,7 @@ public class DongEvent(int beginDay = 0) : GameEvent(GameEventType.event_dong3, 
     {
         tempMoney = PricePerHole;
         string story = EventTextId.CarpetBurnt.Text(PricePerHole.AsMoney(), FullPrice.AsMoney(), Offer.AsMoney());
-        Dialog.Ask(story, BoxClick, TextId.PayFullPrice, TextId.Agree).WithMoney().Show();
+        Dialog.Ask(story, BoxClick, TextId.PayFullPrice, TextId.Agree).Proposing(1).WithMoney().Show();
         return true;
     }
 

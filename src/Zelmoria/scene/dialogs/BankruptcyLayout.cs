@@ -11,6 +11,6 @@ internal static class BankruptcyLayout
         return dialog.AsDialog(
             "",
             Paragraph("des"),
-            ButtonRow(SolidButton("0", "", dialog.PoChangClick, Red), SolidButton("1", "", dialog.CloseClick)));
+            ButtonRow(SolidButton("0", "", dialog.PoChangClick, Red), OutlineButton("1", "", dialog.CloseClick, textSize: 28)));
     }
 }

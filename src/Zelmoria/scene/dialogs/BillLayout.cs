@@ -6,8 +6,6 @@ namespace Zelmoria.Scene;
 
 internal static class BillLayout
 {
-    private const int PayButton = 1;
-
     /// <summary>Income, then costs, then the profit, and the total due set apart.</summary>
     public static PayOffBox Build()
     {
@@ -20,12 +18,9 @@ internal static class BillLayout
                     Row(2), Row(3), Row(4), Row(5), Rule(),
                     Row(6), Total(7)),
                 Centered("sponsor", SmallText, Teal).Saying(TextId.SponsorshipHint.Text()),
-                .. PopBoxLayout.Choices(dialog, Button),
+                .. PopBoxLayout.Choices(dialog),
             ]);
     }
-
-    private static Button Button(int index, Action click) =>
-        index == PayButton ? SolidButton($"{index}", "", click) : OutlineButton($"{index}", "", click, textSize: 28);
 
     private static Node Row(int index) => new Node().Named($"{index}").At(Fill(16), Start(0, 38)).With(
         Line("title", 24).At(Start(0, 316), Fill()),

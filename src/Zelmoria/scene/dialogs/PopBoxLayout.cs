@@ -14,20 +14,18 @@ internal static class PopBoxLayout
             [
                 Paragraph("des"),
                 Stepper(dialog),
-                .. Choices(dialog, SolidButton),
+                .. Choices(dialog),
                 CloseButton(() => dialog.BtnClickEvent(PopBox.CloseButton)),
             ]);
     }
 
     /// <summary>The money line, the three buttons and the bankruptcy button.</summary>
-    public static Node[] Choices(ChoiceDialog dialog, Func<int, Action, Button> buttonFor) =>
+    public static Node[] Choices(ChoiceDialog dialog) =>
     [
         Centered("money", BodyText, Gold),
-        ButtonRow(Enumerable.Range(0, PopBoxInfo.btnSize).Select(index => buttonFor(index, () => dialog.BtnClickEvent(index)))),
+        ButtonRow(Enumerable.Range(0, PopBoxInfo.btnSize).Select(index => ChoiceButton($"{index}", () => dialog.BtnClickEvent(index)))),
         OutlineButton("pochan", "申请破产", dialog.PoChanClick, textSize: 28, Red).Tall(ButtonHeight),
     ];
-
-    private static Button SolidButton(int index, Action click) => Kit.SolidButton($"{index}", "", click);
 
     private static Grid Stepper(PopBox dialog) => new Grid(rowHeight: 64, spacing: 8).Named("num").With(
         OutlineButton("min", "最小", dialog.MinClickEvent, 24),

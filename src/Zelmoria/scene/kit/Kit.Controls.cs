@@ -14,6 +14,10 @@ internal static partial class Kit
         new Button(click) { Name = name, Radius = ButtonRadius, Outline = 2, Colors = new(color ?? Teal, Disabled.WithAlpha(0.3f)) }
             .With(ButtonText(text, textSize, Plain));
 
+    /// <summary>A dialog's button: outlined, or filled while its child "main" shows, for the choice that the dialog proposes.</summary>
+    public static Button ChoiceButton(string name, Action click) => OutlineButton(name, "", click, textSize: 28).With(
+        new Box { Name = "main", Color = Teal, Radius = ButtonRadius }.With(ButtonText("", 28, Ground, isBold: true)));
+
     /// <summary>A button that is nothing but its text.</summary>
     public static Button TextButton(string name, string text, Action click, Color? color = null) =>
         new Button(click) { Name = name, Radius = ButtonRadius }.With(ButtonText(text, 24, color ?? Teal));

@@ -9,7 +9,7 @@ internal static class RecruitmentLayout
     private const float ChipsHeight = 2 * SmallButtonHeight + 12;
     private const float ChipsTop = HeaderHeight + 16;
     private const float ListTop = ChipsTop + ChipsHeight + 56;
-    private const float CampaignHeight = 104;
+    private const float CampaignHeight = 128;
     private const float FootHeight = CampaignHeight + SmallButtonHeight + 56;
 
     /// <summary>The table's columns, with their widths as shares of the row.</summary>
@@ -72,8 +72,8 @@ internal static class RecruitmentLayout
     private static Button Campaign(ZhaoPingUI screen, int channel) =>
         CardButton($"btn{channel + 1}", () => screen.ZhaoPinFunClick(channel)).With(
             new Box { Color = Teal, Radius = CardRadius, Outline = 2 },
-            Centered("Text", 28, Teal, isBold: true).At(Fill(), Start(14, 42)),
-            Centered("leave", 20).At(Fill(8), Start(58, 32)));
+            Centered("Text", 28, Teal, isBold: true).At(Fill(), Start(12, 42)),
+            Centered("leave", 20).At(Fill(8), Start(54, 64)));
 
     private static Node SettingsDialog(ZhaoPingUI screen) => new Node().Named("settings").AsDialog(
         "招聘设置",

@@ -18,7 +18,10 @@ public sealed class PoChanUI : UIPanel, IUIManager
     {
         TimeInfo today = Hotel.GetTimeInfo();
         titleText.Text = TextId.BankruptcyTitle.Text();
-        contextText.Text = TextId.BankruptcyVerdict.Text(Hotel.GetHotleName2(), today.year, today.month, today.day);
+        string verdict = TextId.BankruptcyVerdict.Text(Hotel.GetHotleName2(), today.year, today.month, today.day);
+
+        // The last line invites the player to the community group, and there may be none.
+        contextText.Text = Settings.CommunityGroup.Length > 0 ? verdict : verdict[..verdict.LastIndexOf('\n')];
         base.Show();
     }
 

@@ -22,7 +22,7 @@ public sealed partial class ZhaoPingUI
         (Hotel.HotelLvl >= StarsForLongCampaigns ? question.WithStepper(ZhaopinNumClick) : question).Show();
     }
 
-    /// <summary>Redraws the three campaign buttons.</summary>
+    /// <summary>Redraws the three campaign buttons. During a campaign the days left stand on a line above the places.</summary>
     private void UpdateFuncList()
     {
         for (ZhaoPingType type = 0; type < ZhaoPingType.ZhaoPingType_count; type++)
@@ -31,7 +31,7 @@ public sealed partial class ZhaoPingUI
             Node button = Find($"Panel/btn{(int)type + 1}");
             string places = $"( {LgManager.GetCurAndMax(channel.GetCurPeopleCount(), ZhaoPinInfo.GetZhaopinSaveCount())} )";
             button.Caption.Text = channel.GetName();
-            button.SetText("leave", channel.Time > 0 ? $"( {TextId.DaysLeft.Text(channel.Time)} )  {places}" : places);
+            button.SetText("leave", channel.Time > 0 ? $"( {TextId.DaysLeft.Text(channel.Time)} )\n{places}" : places);
         }
     }
 

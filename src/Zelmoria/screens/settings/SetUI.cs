@@ -14,7 +14,8 @@ public sealed class SetUI : UIPanel, IUIManager
         (versionText, updatedestext) = (Find("version").Caption, Find<Label>("update"));
         Find("backmain").Caption.Text = TextId.SaveAndReturn.Text();
         Find("exitGame").Caption.Text = TextId.SaveAndQuit.Text();
-        desText.Text = $"{TextId.MoreSettingsSoon.Text()}\n{LgManager.GetJoinQQStr()}";
+        string more = TextId.MoreSettingsSoon.Text();
+        desText.Text = Settings.CommunityGroup.Length > 0 ? $"{more}\n{LgManager.GetJoinQQStr()}" : more;
         Hide();
     }
 

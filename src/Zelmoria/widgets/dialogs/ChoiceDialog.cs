@@ -47,10 +47,14 @@ public abstract class ChoiceDialog : UIPanel
     {
         popBoxInfo = info with { title = info.title.Length > 0 ? info.title : TextId.Notice.Text(), btnTitle = [.. info.btnTitle] };
         titletext.Text = popBoxInfo.title;
-        foreach ((Button button, string label) in funcBtn.Zip(info.btnTitle))
+        foreach ((int index, Button button) in funcBtn.Index())
         {
+            string label = info.btnTitle[index];
+            Node filled = button.Find("main");
             button.Active = label.Length > 0;
-            button.Caption.Text = label;
+            filled.Active = index == info.mainBtn;
+            button.Caption.Active = !filled.Active;
+            button.Caption.Text = filled.Caption.Text = label;
         }
 
         moneyText.Active = info.isShowMoney;

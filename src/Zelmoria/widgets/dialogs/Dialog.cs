@@ -6,7 +6,7 @@ public static class Dialog
     /// <summary>A text with up to three buttons, of which the player must press one.</summary>
     public static PopBoxInfo Ask(string text, PopBoxDelegate? onClick, params ReadOnlySpan<TextId> buttons)
     {
-        var info = new PopBoxInfo("") { des = text, onClickEvent = onClick };
+        var info = new PopBoxInfo("") { des = text, onClickEvent = onClick, mainBtn = Proposal(buttons) };
         for (int index = 0; index < buttons.Length; index++)
         {
             info.btnTitle[index] = buttons[index].Text();
@@ -65,6 +65,9 @@ public static class Dialog
 
         public PopBoxInfo Unreported() => info with { isReport = false };
 
+        /// <summary>Fills this button instead of the one that <see cref="Ask"/> chose.</summary>
+        public PopBoxInfo Proposing(int button) => info with { mainBtn = button };
+
         public void Show() => Popup.Show(info, 0);
 
         /// <summary>Shows this from inside a handler, in place of the dialog that asked, and answers so that it stays.</summary>
@@ -81,5 +84,19 @@ public static class Dialog
             Hotel.SWJiangChange(reputation);
             return DialogResult.StayOpen;
         }
+    }
+
+    /// <summary>The first button that answers the question, rather than open the details behind it.</summary>
+    private static int Proposal(ReadOnlySpan<TextId> buttons)
+    {
+        for (int index = 0; index < buttons.Length; index++)
+        {
+            if (buttons[index] is not (TextId.Details or TextId.BirthdayList))
+            {
+                return index;
+            }
+        }
+
+        return 0;
     }
 }

@@ -22,4 +22,7 @@ public struct PopBoxInfo(string _title)
 
     /// <summary>Whether every text that the dialog shows also goes into the report.</summary>
     public bool isReport = true;
+
+    /// <summary>The button of what the dialog proposes, which is filled; the others are outlined.</summary>
+    public int mainBtn;
 }
