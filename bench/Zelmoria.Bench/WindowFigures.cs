@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Zelmoria.Bench;
 
 /// <summary>The figures of the real executable in a real window, under Xvfb.</summary>
@@ -37,6 +40,13 @@ internal static class WindowFigures
                 return game.Log.Contains($"更新日常工作= {lastDay}");
             });
             Figures.Print("resident memory of the window, large hotel, after two months", game.Process.ResidentMegabytes(), "MB");
+            List<double> slow =
+            [
+                .. Regex.Matches(game.Log, @"slow frame: \w+ took ([\d.]+) ms")
+                    .Select(found => double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture)),
+            ];
+            Figures.Print("frames over 16.7 ms in the window, two months of the large hotel at speed 5", slow.Count, "");
+            Figures.Print("the longest of them", slow.DefaultIfEmpty(0).Max(), "ms");
         }
 
         Directory.Delete(home, recursive: true);

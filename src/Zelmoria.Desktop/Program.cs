@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zelmoria.Desktop;
 
 internal static class Program
@@ -71,15 +73,19 @@ internal static class Program
         {
             if (stage.NeedsPaint)
             {
+                long start = Stopwatch.GetTimestamp();
                 window.Present(stage);
                 window.FollowInputField(stage);
+                ReportSlowFrame("painting", start);
             }
 
             audio.KeepLooping();
             events.PumpFor(pacer.UntilNextFrame);
             for (int due = pacer.TakeDueFrames(); due > 0 && !application.IsQuitting; due--)
             {
+                long start = Stopwatch.GetTimestamp();
                 stage.Tick();
+                ReportSlowFrame("logic", start);
             }
         }
 
@@ -87,6 +93,16 @@ internal static class Program
         Device.Writes.WaitUntilIdle();
         stage.Quit();
         return 0;
+    }
+
+    /// <summary>Logs work that took longer than a frame lasts, which a player sees as a hitch.</summary>
+    private static void ReportSlowFrame(string work, long start)
+    {
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (milliseconds > 1000.0 / Stage.FramesPerSecond)
+        {
+            Log.Info($"slow frame: {work} took {milliseconds:0.0} ms");
+        }
     }
 
     private static unsafe int Fail(string message, bool showBox)
