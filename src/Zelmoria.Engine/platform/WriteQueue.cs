@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Zelmoria.Engine.Platform;
 
 /// <summary>
@@ -96,6 +98,11 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
             {
                 unfinished.Remove(done);
             }
+
+            if (ticket.Failure is { } failure and not (IOException or UnauthorizedAccessException))
+            {
+                ExceptionDispatchInfo.Throw(failure);
+            }
         }
 
         if (IsIdle && whenIdle.Count > 0)
@@ -175,8 +182,9 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
         {
             files.Write(ticket.Path, ticket.Lines!);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure)
         {
+            // Anything but a failure of the disk is a fault of the game, and is raised again on the frame.
             ticket.Failure = failure;
         }
 
