@@ -53,6 +53,27 @@ public class ClockTests : HotelTest
     }
 
     [Fact]
+    public void EveryPanelButTheMainScreenTheToastAndTheConsentHoldsTheDayAndLeavingHidesThemAll()
+    {
+        UIPanel[] panels = [.. Game.Instance.saferect.Children.SelectMany(layer => layer.Children).OfType<UIPanel>()];
+        Array.ForEach(panels, panel => panel.Active = false);
+        bool Holds(UIPanel panel)
+        {
+            panel.Active = true;
+            bool isHeld = Game.Instance.IsClockHeld;
+            panel.Active = false;
+            return isHeld;
+        }
+
+        Assert.Equal(
+            panels.Select(panel => panel.Name).Except(["FuncUI", "LogTextUI", "InitSDKUI"]),
+            panels.Where(Holds).Select(panel => panel.Name));
+        Array.ForEach(panels, panel => panel.Active = panel is not InitSDKUI);
+        Game.Instance.BackToMainUI();
+        Assert.Equal(["MainUI"], panels.Where(panel => panel.Active).Select(panel => panel.Name));
+    }
+
+    [Fact]
     public void SuperSpeedUsesUpItsDaysAndFallsBack()
     {
         game.Prepare(file => file.Day(11).Speed(index: 3, days: 2));

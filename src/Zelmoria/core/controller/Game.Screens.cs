@@ -1,6 +1,6 @@
 namespace Zelmoria.Core;
 
-// The screens and dialogs, as the scene hands them over.
+// The screens and dialogs, as the scene hands them over. A new one gets a field here and its place at the end of Panels.
 public sealed partial class Game
 {
     public required MainUI mainUI;
@@ -25,6 +25,16 @@ public sealed partial class Game
     public required DuBoUI duboUI;
     public required JiaSuSet jiasusetui;
     public required InitSDKUI initsdkui;
+
+    /// <summary>
+    /// Every screen and dialog but the consent screen, in the order they are set up. While one shows, the day waits, unless it is
+    /// the main screen or the toast; leaving a game hides all but the title menu and the main screen.
+    /// </summary>
+    private UIPanel[] Panels => field ??=
+    [
+        mainUI, departmentUI, funcUI, roomUI, popBox, payoffbox, zhaoPingUI, tipsUI, logTextUI, monthSettleUI, savefileUI,
+        peopleListUI, chengjiuUI, setUI, otherUI, pochanUI, inputUI, reportUI, zichanUI, duboUI, jiasusetui,
+    ];
 
     /// <summary>The title menu.</summary>
     public MainUI MainUI => mainUI;

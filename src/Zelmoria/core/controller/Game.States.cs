@@ -6,17 +6,10 @@ namespace Zelmoria.Core;
 public sealed partial class Game
 {
     /// <summary>Whether a panel is open that makes the day wait. Only the main screen, the toast and the consent screen do not.</summary>
-    public bool IsClockHeld => mainUI.IsShowIng() || TabScreens.Any(IsShowing) || Overlays.Any(IsShowing);
+    public bool IsClockHeld => Panels.Any(HoldsClock);
 
     /// <summary>The screens of the tabs after the first, in the order of their states. They lie over the main screen.</summary>
     private UIPanel[] TabScreens => field ??= [roomUI, departmentUI, chengjiuUI, setUI, zichanUI];
-
-    /// <summary>The dialogs and pages that cover everything beneath them.</summary>
-    private UIPanel[] Overlays => field ??=
-    [
-        popBox, payoffbox, duboUI, inputUI, jiasusetui, monthSettleUI, otherUI, peopleListUI, pochanUI, reportUI,
-        savefileUI, tipsUI, zhaoPingUI,
-    ];
 
     public void SetGameState(GameState state)
     {
@@ -40,7 +33,7 @@ public sealed partial class Game
         }
     }
 
-    private static bool IsShowing(UIPanel panel) => panel.IsShowIng();
+    private static bool HoldsClock(UIPanel panel) => panel is not (Screens.FuncUI or Widgets.LogTextUI) && panel.IsShowIng();
 
     private static void Hide(params IEnumerable<UIPanel> panels)
     {
@@ -52,12 +45,7 @@ public sealed partial class Game
 
     private void InitScreens()
     {
-        UIPanel[] panels =
-        [
-            mainUI, departmentUI, funcUI, roomUI, popBox, payoffbox, zhaoPingUI, tipsUI, logTextUI, monthSettleUI, savefileUI,
-            peopleListUI, chengjiuUI, setUI, otherUI, pochanUI, inputUI, reportUI, zichanUI, duboUI, jiasusetui,
-        ];
-        Array.ForEach(panels, panel => panel.Init());
+        Array.ForEach(Panels, panel => panel.Init());
         initsdkui.Hide();
     }
 
@@ -71,5 +59,5 @@ public sealed partial class Game
     private void HideGameScreens() => Hide(funcUI, departmentUI, roomUI, popBox, payoffbox, inputUI, pochanUI, setUI, zichanUI, otherUI);
 
     /// <summary>Leaves nothing of the previous game on show.</summary>
-    private void HideOverlays() => Hide([.. Overlays, .. TabScreens, logTextUI]);
+    private void HideOverlays() => Hide(Panels.Where(panel => panel is not (Screens.MainUI or Screens.FuncUI)));
 }

@@ -89,7 +89,10 @@ public sealed partial class GameEventManager : IGameManager
         _ => UnknownType(),
     };
 
-    /// <summary>Always null; <see cref="CreatGameEventByType"/> is the factory.</summary>
+    /// <summary>
+    /// Not the factory: it answers null for every type and nothing calls it, but the queue has always had it.
+    /// <see cref="CreatGameEventByType"/> reads the saves, and a new event goes there.
+    /// </summary>
     public GameEvent? CreateEvent(GameEventType eventType) => null;
 
     /// <summary>Events that are done are left out: the file has no done flag, so they would fire again.</summary>
