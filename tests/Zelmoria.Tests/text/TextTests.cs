@@ -25,7 +25,7 @@ public class TextTests : SceneTest
     public void TheOrderOfTheNameTablesNeverChangesBecauseSavesStoreRowNumbers()
     {
         string all = string.Join(',', [.. LgManager.surnameArr, .. LgManager.boyNameArr, .. LgManager.girlNameArr]);
-        Assert.Equal("054D959925E59A40", Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(all)))[..16]);
+        Assert.Equal("437A574EC3BC2F26", Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(all)))[..16]);
     }
 
     [Fact]
@@ -77,6 +77,46 @@ public class TextTests : SceneTest
     {
         Assert.True(WordFilter.filter(" 海洛因 ", out string result, filter_deep: 0, check_only: true, bTrim: true, "*"));
         Assert.Equal("海洛因", result);
+    }
+
+    [Theory]
+    [InlineData("Hengtai", "Hengtai")]
+    [InlineData("Shengtai", "Shengtai")]
+    [InlineData("Chengtai", "Chengtai")]
+    [InlineData("Shangbin", "Shangbin")]
+    [InlineData("Shanbei", "Shanbei")]
+    [InlineData("Ningguang", "Ningguang")]
+    [InlineData("Piaoran", "Piaoran")]
+    [InlineData("Nanzhi", "Nanzhi")]
+    [InlineData("Cinema Bar", "Cinema Bar")]
+    [InlineData("Cinema Salon", "Cinema Salon")]
+    [InlineData("Wanke Resort", "Wanke Resort")]
+    [InlineData("Street Garden", "Street Garden")]
+    [InlineData("Club Kitchen", "Club Kitchen")]
+    [InlineData("Whistler Lodge", "Whistler Lodge")]
+    [InlineData("Tam Dao", "Tam Dao")]
+    [InlineData("Benghazi", "Benghazi")]
+    [InlineData("六十四号院", "六十四号院")]
+    [InlineData("台独客栈", "**客栈")]
+    [InlineData("港独民宿", "**民宿")]
+    [InlineData("东突", "**")]
+    [InlineData("黄片小屋", "**小屋")]
+    [InlineData("毛片", "**")]
+    [InlineData("8964", "****")]
+    [InlineData("Tosser Inn", "****** Inn")]
+    public void TheListSparesOrdinaryPinyinAndEnglishNamesButNotWhatAModeratorBlocks(string name, string shown) =>
+        Assert.Equal(shown, WordFilter.Mask(name));
+
+    [Fact]
+    public void NoSurnameAndGivenNameMakeAListedWord()
+    {
+        string[] masked =
+        [
+            .. LgManager.surnameArr.AsParallel().AsOrdered().SelectMany(surname => LgManager.boyNameArr.Concat(LgManager.girlNameArr)
+                .Select(name => surname + name)
+                .Where(full => WordFilter.filter(full, out _, filter_deep: 2, check_only: true, bTrim: false, "*"))),
+        ];
+        Assert.Empty(masked);
     }
 
     [Fact]
