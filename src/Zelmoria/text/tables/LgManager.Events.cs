@@ -20,7 +20,7 @@ public static partial class LgManager
         "韩信点兵，多多益善，钱这东西也是一样。\n游戏开发者Tobrin给你送来一笔资金，要收下吗？", // 12 GiftMoreTheBetter
         "娱乐快讯：{0}月{1}日，\n当红明星「{2}」将在酒店附近举办演唱会！", // 13 ConcertAnnounced
         "今天「{0}」在酒店附近开唱，\n歌迷从四面八方赶来，酒店怕是要爆满啦！", // 14 ConcertDay
-        "「{0}」一个员工都没有，酒店无法正常接待客人！！！\n请记得及时招聘员工", // 15 DepartmentUnstaffed
+        "酒店「{0}」部门没有员工导致酒店无法正常接纳客人！！！\n请记得及时招聘员工", // 15 DepartmentUnstaffed
         "行政部忙不过来，酒店的卫生时好时坏。\n酒店声望下降", // 16 PoorHygiene
         "行政部忙不过来，有客人投诉饮用水有一股怪味。\n酒店声望下降", // 17 SmellyWater
         "行政部忙不过来，有客人在饮料里喝出了不明物体。\n酒店声望下降", // 18 SomethingInDrink
