@@ -7,7 +7,7 @@ internal static class SaveFolder
 {
     private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit, IgnoreWhitespace = true };
 
-    public static string PathOf(string name) => $"{Device.Files.Folder}/{name}.xml";
+    public static string PathOf(string name) => Path.Combine(Device.Files.Folder, $"{name}.xml");
 
     /// <summary>False when the write failed: the old file is then still whole, and the player is told.</summary>
     public static bool Write(string path, params IEnumerable<string> lines)
