@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -22,7 +23,7 @@ public partial class WindowTests
     public void TheLinuxBuildStartsWithoutTheSdk()
     {
         string program = Path.Combine(Builds.Of("linux-x64"), "Zelmoria.Desktop");
-        var start = new System.Diagnostics.ProcessStartInfo(program) { RedirectStandardError = true };
+        var start = new ProcessStartInfo(program) { RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_DATA_HOME"]) = ("", "none", Home);
         (start.Environment["PATH"], start.Environment["DOTNET_ROOT"]) = ("/nonexistent", "/nonexistent");
         using var process = new GameProcess(start, DataFolder);
