@@ -1,7 +1,8 @@
 # Sourced by play.sh and test.sh: what the machine needs besides the .NET SDK, and how to get it.
 
 GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
-TEST_PACKAGES=(xvfb xdotool)
+# The Windows build is played under Wine, with a Chinese locale compiled from the sources in locales, and once with Latin fonts only.
+TEST_PACKAGES=(xvfb xdotool wine wine64 locales fonts-dejavu-core)
 
 is_installed() {
   # Any of the fonts that the game asks for by name will do.

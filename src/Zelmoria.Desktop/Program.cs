@@ -4,17 +4,26 @@ namespace Zelmoria.Desktop;
 
 internal static class Program
 {
-    private const string NoDisplay = """
+    private const string NoDisplayOnLinux = """
         Zelmoria 无法打开窗口，请在图形桌面中运行。
         Zelmoria cannot open a window. Run it on a graphical desktop; on Debian or Ubuntu it needs the packages
         libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2, which ./play.sh installs.
         """;
 
-    private const string NoFont = """
+    private const string NoFontOnLinux = """
         Zelmoria 找不到中文字体，请安装 Noto Sans CJK SC。
         Zelmoria cannot find a Chinese font. Install Noto Sans CJK SC; on Debian or Ubuntu that takes the packages
         fonts-noto-cjk libfontconfig1, which ./play.sh installs.
         """;
+
+    // A message box breaks its lines itself, so these have breaks only between paragraphs.
+    private const string NoDisplayElsewhere = "Zelmoria 无法打开窗口。\n\nZelmoria cannot open a window.";
+
+    private const string NoFontOnWindows =
+        "Zelmoria 找不到中文字体，请在 Windows 的语言设置中添加中文（简体）。\n\n" +
+        "Zelmoria cannot find a Chinese font. Add Chinese (Simplified) in the language settings of Windows, or install Noto Sans CJK SC.";
+
+    private const string NoFontOnMac = "Zelmoria 找不到中文字体，请安装 Noto Sans CJK SC。\n\nZelmoria cannot find a Chinese font. Install Noto Sans CJK SC.";
 
     [STAThread]
     private static int Main()
@@ -44,16 +53,16 @@ internal static class Program
     private static int Run(string dataFolder)
     {
         // On Linux the game is started from a terminal; elsewhere there may be none to read a message in.
-        bool hasNoTerminal = !OperatingSystem.IsLinux();
+        bool isLinux = OperatingSystem.IsLinux();
         if (!Typeface.IsAvailable)
         {
-            return Fail(NoFont, hasNoTerminal);
+            return Fail(isLinux ? NoFontOnLinux : OperatingSystem.IsWindows() ? NoFontOnWindows : NoFontOnMac, showBox: !isLinux);
         }
 
         using GameWindow? window = GameWindow.Open();
         if (window is null)
         {
-            return Fail($"{NoDisplay}\n({SDL_GetError()})", hasNoTerminal);
+            return Fail($"{(isLinux ? NoDisplayOnLinux : NoDisplayElsewhere)}\n({SDL_GetError()})", showBox: !isLinux);
         }
 
         var application = new DesktopApplication();

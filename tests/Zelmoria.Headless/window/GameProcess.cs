@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Zelmoria.Headless;
 
-/// <summary>The real executable, which must lie beside this assembly, on a Chinese system with its data under a given folder.</summary>
+/// <summary>The real game in a process of its own, with its data in a given folder.</summary>
 public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -10,21 +10,17 @@ public sealed class GameProcess : IDisposable
     private readonly string logPath;
     private readonly int logStart;
 
+    /// <summary>The executable beside this assembly, on a Chinese system with its data under a given folder.</summary>
     public GameProcess(VirtualDisplay? display, string dataHome, params (string Name, string Value)[] environment)
+        : this(NativeStart(display, dataHome, environment), Path.Combine(dataHome, Settings.GameTitle))
     {
-        logPath = Path.Combine(dataHome, Settings.GameTitle, "log.txt");
-        logStart = Log.Length;
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zelmoria.Desktop.dll")]) { RedirectStandardError = true };
-        (string Name, string Value)[] standard =
-        [
-            ("DISPLAY", display?.Name ?? ""), ("WAYLAND_DISPLAY", "none"), ("XDG_DATA_HOME", dataHome),
-            ("LANG", "zh_CN.UTF-8"), ("LANGUAGE", ""), ("LC_ALL", "C.UTF-8"),
-        ];
-        foreach ((string name, string value) in standard.Concat(environment))
-        {
-            start.Environment[name] = value;
-        }
+    }
 
+    /// <summary>A build of the game started as given.</summary>
+    public GameProcess(ProcessStartInfo start, string dataFolder)
+    {
+        logPath = Path.Combine(dataFolder, "log.txt");
+        logStart = Log.Length;
         Process = Process.Start(start)!;
     }
 
@@ -58,5 +54,21 @@ public sealed class GameProcess : IDisposable
         Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
+    }
+
+    private static ProcessStartInfo NativeStart(VirtualDisplay? display, string dataHome, (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zelmoria.Desktop.dll")]) { RedirectStandardError = true };
+        (string Name, string Value)[] standard =
+        [
+            ("DISPLAY", display?.Name ?? ""), ("WAYLAND_DISPLAY", "none"), ("XDG_DATA_HOME", dataHome),
+            ("LANG", "zh_CN.UTF-8"), ("LANGUAGE", ""), ("LC_ALL", "C.UTF-8"),
+        ];
+        foreach ((string name, string value) in standard.Concat(environment))
+        {
+            start.Environment[name] = value;
+        }
+
+        return start;
     }
 }

@@ -69,6 +69,27 @@ public sealed class WindowDriver
         twin.Stage.Input.Type(text);
     }
 
+    /// <summary>Answers whatever dialogs the running game shows, until it has settled a given day.</summary>
+    public void AnswerDialogsUntilDay(int day) => game.WaitUntil(() =>
+    {
+        AnswerDialog();
+        return game.Log.Contains($"更新日常工作= {day}\n");
+    });
+
+    /// <summary>Opens the settings of the running game. A dialog may get in the way at any moment, until they are open.</summary>
+    public void OpenSettings()
+    {
+        Vector2 settings = twin.PixelOf(twin.Control("设置"));
+        twin.Click("设置");
+        Vector2 button = twin.PixelOf(twin.Control(TextId.SaveAndReturn.Text())) with { X = 100 };
+        game.WaitUntil(() =>
+        {
+            AnswerDialog();
+            ClickAt(settings);
+            return IsUncovered && ColorAt(button) == Theme.Teal;
+        });
+    }
+
     /// <summary>
     /// Presses the last filled button of whatever dialog the window shows; which one that is depends on its own random draws.
     /// </summary>

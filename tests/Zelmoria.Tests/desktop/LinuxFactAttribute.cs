@@ -5,3 +5,9 @@ public sealed class LinuxFactAttribute : FactAttribute
 {
     public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The window is driven under Xvfb.";
 }
+
+/// <summary>A table of cases that needs Linux's tools.</summary>
+public sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The builds are made by a shell script.";
+}

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Zelmoria.Tests.Desktop;
 
 /// <summary>The real executable. The headless game is only its twin, which knows where the controls are.</summary>
-public class WindowTests : SceneTest
+public partial class WindowTests : SceneTest
 {
     private string Home => Path.Combine(game.Files.Folder, "home");
 
@@ -128,11 +128,7 @@ public class WindowTests : SceneTest
         window.Click(game.Find<Node>("JiaSuSet/plane/Panel2/Panel2/Toggle1"));
         window.Click("确  定");
         window.Click(game.Find<Node>("FuncUI/top/run"));
-        process.WaitUntil(() =>
-        {
-            window.AnswerDialog();
-            return process.Log.Contains("更新日常工作= 31");
-        });
+        window.AnswerDialogsUntilDay(31);
         Assert.Contains("event_payoff", process.Log);
 
         // A dialog may get in the way at any moment, until a page that holds the clock is open.
@@ -150,14 +146,6 @@ public class WindowTests : SceneTest
         game.Click("招聘");
         window.Click("一键招聘", "确  定");
         window.Click("返回");
-        Vector2 settings = game.PixelOf(game.Control("设置"));
-        game.Click("设置");
-        Vector2 button = game.PixelOf(game.Control(TextId.SaveAndReturn.Text())) with { X = 100 };
-        process.WaitUntil(() =>
-        {
-            window.AnswerDialog();
-            window.ClickAt(settings);
-            return window.IsUncovered && window.ColorAt(button) == Theme.Teal;
-        });
+        window.OpenSettings();
     }
 }

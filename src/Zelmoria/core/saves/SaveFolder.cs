@@ -7,7 +7,7 @@ internal static class SaveFolder
 {
     private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit, IgnoreWhitespace = true };
 
-    public static string PathOf(string name) => $"{Device.Files.Folder}/{name}.xml";
+    public static string PathOf(string name) => Path.Combine(Device.Files.Folder, $"{name}.xml");
 
     /// <summary>
     /// Asks for a file to be written. The lines may be made later, off the frame, so they must not read the model: whatever

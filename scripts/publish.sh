@@ -1,0 +1,18 @@
+#!/usr/bin/env bash
+# Publishes the game for Linux, Windows and macOS, each into a folder of builds/ that runs without the .NET SDK.
+# Arguments name only some of the systems, as in: scripts/publish.sh win-x64
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+RUNTIMES=(linux-x64 win-x64 osx-arm64)
+(($#)) && RUNTIMES=("$@")
+
+for runtime in "${RUNTIMES[@]}"; do
+  folder="builds/$runtime"
+  rm -rf "$folder"
+  dotnet publish src/Zelmoria.Desktop --configuration Release --runtime "$runtime" --self-contained \
+    --output "$folder" --nologo --verbosity quiet -p:PublishDocumentationFile=false -p:PublishReferencesDocumentationFiles=false
+  # The drawing library's symbols are half of the Windows build, and only its makers could read them.
+  rm -f "$folder"/libSkiaSharp.pdb
+  echo "$folder: $(du -sh "$folder" | cut -f1)"
+done
