@@ -141,14 +141,12 @@ internal static class SceneFigures
 
         // The lines that the first opening leaves to measure are measured in the frames that follow it.
         double longest = Milliseconds(OpenInFrame);
-        int frames = 1;
-        for (; !screen.IsMeasured; frames++)
+        while (!screen.IsMeasured)
         {
             longest = Math.Max(longest, Milliseconds(() => Frame(game)));
         }
 
         Print("opening a report of 100,000 lines, first time: longest frame", longest);
-        Print("frames until all of its lines are measured", frames, "frames");
         screen.Hide();
         Print("opening it again", Milliseconds(OpenInFrame));
     }
