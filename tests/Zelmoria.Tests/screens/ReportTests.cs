@@ -2,6 +2,7 @@ namespace Zelmoria.Tests.Screens;
 
 public class ReportTests : HotelTest
 {
+    /// <summary>Where the view is while the rest of the report is measured.</summary>
     public enum Place
     {
         Bottom,
@@ -12,6 +13,9 @@ public class ReportTests : HotelTest
     private const float Gap = 25;
     private const float Inset = 10;
     private const float WheelStep = 110;
+
+    /// <summary>How exactly positions compare: far down a long report, a float keeps only so much of a fraction.</summary>
+    private const float Tolerance = 0.05f;
 
     private static ReportUI Screen => Game.Instance.ReportUI;
 
@@ -49,15 +53,19 @@ public class ReportTests : HotelTest
         WalkFromTheTop();
     }
 
-    [Fact]
-    public void WhileTheReportIsMeasuredTheWheelAndADragMoveItWithoutAJumpAllTheWayToTheTop()
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.00026f)]
+    [InlineData(0.00124f)]
+    public void WhileTheReportIsMeasuredTheWheelAndADragMoveItWithoutAJumpAllTheWayToTheTop(float share)
     {
         Write(LongReport(ReportUI.LinesPerFrame * 5 / 2));
         game.Click("日志");
-        game.ClickAt(Bar(0.5f));
-        for (int turn = 0; turn < 10; turn++)
+        View.Offset = share * View.MaxOffset;
+        AssertWhole();
+        for (int turn = 0; turn < 5 && View.Offset > 0; turn++)
         {
-            Moves(WheelStep, () => game.Wheel(View, 1));
+            WheelUp(1);
         }
 
         // The frames between measure the lines above the view, and those under the pointer stay under it.
@@ -65,28 +73,28 @@ public class ReportTests : HotelTest
         while (!Screen.IsMeasured)
         {
             game.Stage.Input.PointerDown(grip);
-            foreach (float down in new[] { 80f, 160f })
+            foreach (float up in new[] { 80f, 160f })
             {
-                Moves(80 / game.Stage.Scale, () => game.Stage.Input.PointerMove(grip + new Vector2(0, down)));
+                Moves(-80 / game.Stage.Scale, () => game.Stage.Input.PointerMove(grip - new Vector2(0, up)));
                 Moves(0, () => game.Frames(1));
             }
 
-            game.Stage.Input.PointerUp(grip + new Vector2(0, 160));
+            game.Stage.Input.PointerUp(grip - new Vector2(0, 160));
         }
 
-        while (View.Offset >= WheelStep * 5)
+        while (View.Offset > 0)
         {
-            Moves(WheelStep * 5, () => game.Wheel(View, 5));
+            WheelUp(5);
         }
 
-        game.Wheel(View, 5);
-        Assert.Equal((0, 0, View.Content.Bounds.Y + Inset), (View.Offset, Shown()[0].Line, Shown()[0].Label.Bounds.Y));
+        Assert.Equal((0, View.Content.Bounds.Y + Inset), (Shown()[0].Line, Shown()[0].Label.Bounds.Y));
     }
 
     [Fact]
     public void LinesAddedOpenOrClosedJoinTheReportAndAClearedOneStartsAfresh()
     {
         Write(LongReport(ReportUI.LinesPerFrame * 3 / 2));
+        Report[0] += new string('长', 59);
         game.Click("日志");
         game.Frames(2);
         Report.AddRange(LongReport(Report.Count + 3)[Report.Count..]);
@@ -114,9 +122,9 @@ public class ReportTests : HotelTest
             (founding.Text, founding.Bounds.Y, founding.Bounds.Height));
     }
 
-    /// <summary>Lines of one to three rows, the first of them three, each of which says its number.</summary>
+    /// <summary>Lines of one to three rows, each of which says its number. As in a hotel's report, later lines tend to be longer.</summary>
     private static string[] LongReport(int count) =>
-        [.. Enumerable.Range(0, count).Select(line => $"第{line}行{new string('长', (59 + (line * 7)) % 60)}")];
+        [.. Enumerable.Range(0, count).Select(line => $"第{line}行{new string('长', line * 7 % 60 * line / count)}")];
 
     private static void Write(string[] lines)
     {
@@ -142,9 +150,11 @@ public class ReportTests : HotelTest
     {
         List<(int Line, Label Label)> shown = Shown();
         Assert.All(shown, line => Assert.Equal(MathF.Ceiling(line.Label.HeightOf(line.Label.Text, line.Label.Bounds.Width)), line.Label.Bounds.Height));
-        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.Equal(
-            (pair.First.Line + 1, Gap),
-            (pair.Second.Line, pair.Second.Label.Bounds.Y - pair.First.Label.Bounds.Bottom)));
+        Assert.All(shown.Zip(shown.Skip(1)), pair =>
+        {
+            Assert.Equal(pair.First.Line + 1, pair.Second.Line);
+            Assert.Equal(Gap, pair.Second.Label.Bounds.Y - pair.First.Label.Bounds.Bottom, Tolerance);
+        });
         Label first = shown[0].Label;
         Assert.True(shown[0].Line == 0 ? first.Bounds.Y == View.Content.Bounds.Y + Inset : first.Bounds.Y < View.Bounds.Y);
         Assert.True(shown[^1].Line == Report.Count - 1 || shown[^1].Label.Bounds.Bottom + Gap > View.Bounds.Bottom);
@@ -157,9 +167,12 @@ public class ReportTests : HotelTest
         action();
         List<(int Line, Label Label)> stayed = [.. Shown().Where(shown => before.ContainsKey(shown.Line))];
         Assert.NotEmpty(stayed);
-        Assert.All(stayed, shown => Assert.Equal(before[shown.Line] + by, shown.Label.Bounds.Y, tolerance: 0.05f));
+        Assert.All(stayed, shown => Assert.Equal(before[shown.Line] + by, shown.Label.Bounds.Y, Tolerance));
         AssertWhole();
     }
+
+    /// <summary>Turns the wheel up, and checks that the lines move with it as far as the top allows.</summary>
+    private void WheelUp(int notches) => Moves(Math.Min(notches * WheelStep, View.Offset), () => game.Wheel(View, notches));
 
     /// <summary>Looks at every stretch of the report, from the top down.</summary>
     private void WalkFromTheTop()

@@ -88,14 +88,10 @@ public sealed class ReportUI : UIPanel, IUIManager, IBehaviour
         lineWidth = scroview.Bounds.Width - Inset - RoomForScrollBar;
         bool changed = TakeNewLines() || lines.Count == 0;
 
-        // Up to the line above the one at the top of the view, since that one is drawn as well.
-        float filled = 0;
-        for (int line = lines.Count - 1; line >= 0 && filled <= scroview.Bounds.Height; line--)
-        {
-            changed |= MeasureIfNeeded(line);
-            filled += lines.Height(line) + spaceY;
-        }
-
+        // The oldest lines as well: any view further down then has a view's height of measured lines above it, so that moving the
+        // content always makes up for a change in the estimates, and never has to push the view past the top.
+        changed |= MeasureViewful(lines.Count - 1, -1);
+        changed |= MeasureViewful(0, 1);
         if (changed)
         {
             Place();
@@ -152,6 +148,22 @@ public sealed class ReportUI : UIPanel, IUIManager, IBehaviour
         lines.GrowTo(Report.Count);
         measuredFrom = Report.Count;
         return true;
+    }
+
+    /// <summary>
+    /// Measures lines from <paramref name="line"/> on, going by <paramref name="step"/>, until they fill the view and one more,
+    /// since the line above the top one is drawn as well. Says whether any was not measured before.
+    /// </summary>
+    private bool MeasureViewful(int line, int step)
+    {
+        bool changed = false;
+        for (float filled = 0; line >= 0 && line < lines.Count && filled <= scroview.Bounds.Height; line += step)
+        {
+            changed |= MeasureIfNeeded(line);
+            filled += lines.Height(line) + spaceY;
+        }
+
+        return changed;
     }
 
     /// <summary>Measures this many lines that are not measured yet, going up from the last one measured this way.</summary>
