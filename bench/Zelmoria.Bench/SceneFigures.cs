@@ -144,8 +144,25 @@ internal static class SceneFigures
         game.RunToDay(Hotel.Day + GlobaleData.YearNum);
         List<string> report = Hotel.GetReportStr();
         report.AddRange([.. Enumerable.Range(0, 100_000 - report.Count).Select(line => new string(report[line % report.Count]))]);
-        Print("opening a report of 100,000 lines, first time", Milliseconds(() => Open(game, Game.Instance.ReportUI.Show)));
-        Print("opening it again", Milliseconds(() => Open(game, Game.Instance.ReportUI.Show)));
+        ReportUI screen = Game.Instance.ReportUI;
+
+        void OpenInFrame()
+        {
+            // As in the window, the frame of the click also runs the screen and paints it.
+            screen.Show();
+            Frame(game);
+        }
+
+        // The lines that the first opening leaves to measure are measured in the frames that follow it.
+        double longest = Milliseconds(OpenInFrame);
+        while (!screen.IsMeasured)
+        {
+            longest = Math.Max(longest, Milliseconds(() => Frame(game)));
+        }
+
+        Print("opening a report of 100,000 lines, first time: longest frame", longest);
+        screen.Hide();
+        Print("opening it again", Milliseconds(OpenInFrame));
     }
 
     private static void Open(HeadlessGame game, Action show)

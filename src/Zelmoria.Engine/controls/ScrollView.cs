@@ -62,6 +62,17 @@ public class ScrollView : Node
         Offset = (1 - position) * MaxOffset;
     }
 
+    /// <summary>
+    /// Moves the content by this much without the player's doing, as when something above the view has changed its height.
+    /// A drag in progress moves along, so that what is under the pointer stays there.
+    /// </summary>
+    public void Shift(float by)
+    {
+        float before = Offset;
+        Offset += by;
+        drag.Offset += Offset - before;
+    }
+
     internal void Wheel(float notches) => Offset -= notches * WheelStep;
 
     internal bool IsOnScrollBar(Vector2 point) => MaxOffset > 0 && point.X >= Bounds.Right - BarGrip;
