@@ -10,7 +10,8 @@ RUNTIMES=(linux-x64 win-x64 osx-arm64)
 for runtime in "${RUNTIMES[@]}"; do
   folder="builds/$runtime"
   rm -rf "$folder"
-  dotnet publish src/Zelmoria.Desktop --configuration Release --runtime "$runtime" --self-contained \
+  # Compiled ahead of time, so that nothing is compiled in the middle of play, when the first day of a large hotel would stall.
+  dotnet publish src/Zelmoria.Desktop --configuration Release --runtime "$runtime" --self-contained -p:PublishReadyToRun=true \
     --output "$folder" --nologo --verbosity quiet -p:PublishDocumentationFile=false -p:PublishReferencesDocumentationFiles=false
   # The drawing library's symbols are half of the Windows build, and only its makers could read them.
   rm -f "$folder"/libSkiaSharp.pdb

@@ -1,0 +1,15 @@
+#!/usr/bin/env bash
+# Prints the figures that the README quotes. The game is compiled ahead of time, as in the builds that players get.
+# Arguments go to the bench, as in: scripts/bench.sh pictures pictures
+set -euo pipefail
+cd "$(dirname "$0")/.."
+source scripts/prerequisites.sh
+
+install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+case "$(uname -m)" in
+  aarch64 | arm64) runtime=linux-arm64 ;;
+  *) runtime=linux-x64 ;;
+esac
+dotnet publish bench/Zelmoria.Bench --configuration Release --runtime "$runtime" --self-contained false -p:PublishReadyToRun=true \
+  --output bench/out --nologo --verbosity quiet
+exec dotnet bench/out/Zelmoria.Bench.dll "$@"
