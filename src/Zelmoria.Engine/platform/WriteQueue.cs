@@ -4,9 +4,10 @@ namespace Zelmoria.Engine.Platform;
 
 /// <summary>
 /// Writes whole files off the frame: one at a time, in the order asked, on a thread of its own. The lines of a file may be
-/// made there too, so they must hold, or be made from, a copy of what was to be saved when the write was asked for. A write that is still waiting when a newer one of the same file comes is dropped, and ends with
-/// the newer one, so that a slow disk never builds up a backlog, and no older text ever lands after a newer one.
-/// Results come back on the frame, through <see cref="Pump"/>.
+/// made there too, so they must hold, or be made from, a copy of what was to be saved when the write was asked for.
+/// A write that is still waiting when a newer one of the same file comes is dropped, and ends with the newer one, so that a
+/// slow disk never builds up a backlog, and no older text ever lands after a newer one.
+/// Results come back on the frame, through <see cref="Pump"/>. An immediate queue writes on the frame that asks, as tests want.
 /// </summary>
 public sealed class WriteQueue(IFiles files, bool isImmediate = false)
 {
@@ -24,9 +25,6 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
     private readonly List<Action> whenIdle = [];
 
     private bool isWriting;
-
-    /// <summary>Whether writes happen at once, on the frame that asks for them, as tests want.</summary>
-    public bool IsImmediate => isImmediate;
 
     /// <summary>Whether every write asked for has ended, and its result been taken.</summary>
     public bool IsIdle => unfinished.Count == 0;
@@ -68,7 +66,7 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
     }
 
     /// <summary>Whether a write of this file has been asked for and has not yet ended.</summary>
-    public bool IsWriting(string path)
+    private bool IsWriting(string path)
     {
         lock (gate)
         {

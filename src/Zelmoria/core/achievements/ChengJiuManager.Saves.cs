@@ -114,6 +114,8 @@ public sealed partial class ChengJiuManager
     private void Read(XmlElement list)
     {
         int Counter(string name) => list.Int(name, min: 0);
+
+        // A file without the dice counter keeps the one held: in memory, or when the file could not be read.
         int[] stored =
         [
             Counter("pochan"), Counter("qinglvrz"), Counter("xiaozhaoyg"), Counter("playads"), Counter("dajie"), Counter("feiqiu"),
