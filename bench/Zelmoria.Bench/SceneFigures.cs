@@ -112,13 +112,13 @@ internal static class SceneFigures
         using HeadlessGame game = Start(Hotels.Large);
         int slot = 0;
         Print("large hotel: save, on the frame, median", Repeat(GlobaleData.MaxFileCount, () => Hotel.SaveFile(slot++)).Median());
-        Device.Writes.WaitUntilIdle();
+        HeadlessGame.AwaitWrites();
         Print(
             "large hotel: save, until it is on disk, median",
             Repeat(GlobaleData.MaxFileCount, () =>
             {
                 Hotel.SaveFile(--slot);
-                Device.Writes.WaitUntilIdle();
+                HeadlessGame.AwaitWrites();
             }).Median());
         Print("large hotel: load, median", Repeat(9, () => Game.Instance.LoadGame(1)).Median());
         Repeat(GlobaleData.MaxFileCount, () => Hotel.AddFileCount());

@@ -25,6 +25,9 @@ internal static class Program
 
     private const string NoFontOnMac = "Zelmoria 找不到中文字体，请安装 Noto Sans CJK SC。\n\nZelmoria cannot find a Chinese font. Install Noto Sans CJK SC.";
 
+    /// <summary>How long a closing window waits for the saves on their way to the disk.</summary>
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(30);
+
     [STAThread]
     private static int Main()
     {
@@ -98,10 +101,12 @@ internal static class Program
             }
         }
 
-        // A save that is on its way is not given up when the window closes.
-        Device.Writes.WaitUntilIdle();
+        // A save that is on its way is not given up when the window closes; one that fails then is told in a box, since no
+        // frame is left to show it.
+        bool isWritten = Device.Writes.WaitUntilIdle(ClosingPatience);
         stage.Quit();
-        return 0;
+        string? untold = Game.Instance.UntoldSaveFailure ?? (isWritten ? null : LgManager.SaveFailed);
+        return untold is null ? 0 : Fail(untold, showBox: true);
     }
 
     /// <summary>Logs work that took longer than a frame lasts, which a player sees as a hitch.</summary>

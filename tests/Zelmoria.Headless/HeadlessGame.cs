@@ -8,6 +8,9 @@ public sealed partial class HeadlessGame : IDisposable
 {
     private static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Stage.FramesPerSecond + 1);
 
+    /// <summary>Far longer than any write takes here, even on the slowest disk that a test makes.</summary>
+    private static readonly TimeSpan WritePatience = TimeSpan.FromSeconds(30);
+
     private readonly bool ownsFolder;
     private Picture picture = new(540, 960);
 
@@ -51,7 +54,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Restart(SystemLanguage language = SystemLanguage.Other, IAdService? ads = null)
     {
         // As when the window closes, whatever is being written is finished first.
-        Device.Writes.WaitUntilIdle();
+        AwaitWrites();
         Device.Application = Application = new FakeApplication(language);
         Device.Preferences = new Preferences(Files);
         Stage = GameScene.Start(new ScreenMetrics(picture.Pixels.Width, picture.Pixels.Height), ads);
@@ -73,7 +76,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         const int Slot = GlobaleData.MaxFileCount;
         Hotel.SaveFile(Slot);
-        Device.Writes.WaitUntilIdle();
+        AwaitWrites();
         var file = new SlotFile(Hotel.GetFilePath(Slot));
         edit(file);
         file.Write();
@@ -201,9 +204,18 @@ public sealed partial class HeadlessGame : IDisposable
         picture.SavePng(path);
     }
 
+    /// <summary>Waits for every write to end, and hands out its result, as the window does when it closes.</summary>
+    public static void AwaitWrites()
+    {
+        if (!Device.Writes.WaitUntilIdle(WritePatience))
+        {
+            throw new TimeoutException($"The writes did not end within {WritePatience.TotalSeconds} s.");
+        }
+    }
+
     public void Dispose()
     {
-        Device.Writes.WaitUntilIdle();
+        AwaitWrites();
         picture.Dispose();
         if (ownsFolder)
         {

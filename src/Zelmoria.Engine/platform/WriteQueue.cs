@@ -1,28 +1,33 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Zelmoria.Engine.Platform;
 
 /// <summary>
-/// Writes whole files off the frame: one at a time, in the order asked, on a thread of its own. The lines of a file may be
-/// made there too, so they must hold, or be made from, a copy of what was to be saved when the write was asked for.
-/// A write that is still waiting when a newer one of the same file comes is dropped, and ends with the newer one, so that a
-/// slow disk never builds up a backlog, and no older text ever lands after a newer one.
+/// Writes and deletes whole files off the frame: one at a time, in the order asked, on a thread of its own. The lines of a
+/// file may be made there too, so they must hold, or be made from, a copy of what was to be saved when the write was asked for.
+/// A write or deletion that is still waiting when a newer one of the same file comes is dropped, and ends with the newer one,
+/// which takes its place in the queue. So a slow disk never builds up a backlog, no older text ever lands after a newer one,
+/// and each file on disk is always at least as new as the order asked would have left it.
 /// Results come back on the frame, through <see cref="Pump"/>. An immediate queue writes on the frame that asks, as tests want.
 /// </summary>
 public sealed class WriteQueue(IFiles files, bool isImmediate = false)
 {
     private readonly object gate = new();
 
-    /// <summary>The writes not yet begun, oldest first.</summary>
+    /// <summary>The writes not yet begun, in the order they are to be written.</summary>
     private readonly List<WriteTicket> waiting = [];
 
     /// <summary>The writes that have ended, and whose results the frame has not yet taken.</summary>
     private readonly Queue<WriteTicket> ended = new();
 
-    /// <summary>Every write not yet taken back by the frame: waiting, being written, or ended.</summary>
+    /// <summary>Every write not yet taken back by the frame: waiting, being written, or ended. Only the frame touches it.</summary>
     private readonly List<WriteTicket> unfinished = [];
 
     private readonly List<Action> whenIdle = [];
+
+    /// <summary>The write on the disk just now, if any.</summary>
+    private WriteTicket? current;
 
     private bool isWriting;
 
@@ -30,49 +35,10 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
     public bool IsIdle => unfinished.Count == 0;
 
     /// <summary>Asks for the lines to replace the file at <paramref name="path"/>, with a line feed between each two.</summary>
-    public WriteTicket Write(string path, params IEnumerable<string> lines)
-    {
-        var ticket = new WriteTicket(path, lines);
-        unfinished.Add(ticket);
-        if (isImmediate)
-        {
-            Run(ticket);
-            lock (gate)
-            {
-                ended.Enqueue(ticket);
-            }
+    public WriteTicket Write(string path, params IEnumerable<string> lines) => Ask(new WriteTicket(path, lines));
 
-            Pump();
-            return ticket;
-        }
-
-        lock (gate)
-        {
-            foreach (WriteTicket older in waiting.Where(older => older.Path == path))
-            {
-                ticket.Replaces(older);
-            }
-
-            waiting.RemoveAll(older => older.Path == path);
-            waiting.Add(ticket);
-            if (!isWriting)
-            {
-                isWriting = true;
-                ThreadPool.UnsafeQueueUserWorkItem(_ => WriteAll(), null);
-            }
-        }
-
-        return ticket;
-    }
-
-    /// <summary>Whether a write of this file has been asked for and has not yet ended.</summary>
-    private bool IsWriting(string path)
-    {
-        lock (gate)
-        {
-            return unfinished.Any(ticket => ticket.Path == path && !ended.Contains(ticket));
-        }
-    }
+    /// <summary>Asks for the file at <paramref name="path"/> to be deleted, after the writes of it asked for before.</summary>
+    public WriteTicket Delete(string path) => Ask(new WriteTicket(path, lines: null));
 
     /// <summary>Runs <paramref name="then"/> on the frame once every write asked for so far has ended: at once if none is left.</summary>
     public void WhenIdle(Action then)
@@ -111,33 +77,96 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
         }
     }
 
-    /// <summary>Blocks until every write has ended and its result been handed out; for when the application closes.</summary>
-    public void WaitUntilIdle()
+    /// <summary>
+    /// Blocks until every write has ended and its result been handed out, but no longer than <paramref name="limit"/>; for
+    /// when the application closes. Whatever is still being written then is left to the disk, and the old file stays whole.
+    /// </summary>
+    /// <returns>Whether every write did end in time.</returns>
+    public bool WaitUntilIdle(TimeSpan limit)
     {
+        var waited = Stopwatch.StartNew();
         while (!IsIdle)
         {
             lock (gate)
             {
                 while (ended.Count == 0)
                 {
-                    Monitor.Wait(gate);
+                    TimeSpan left = limit - waited.Elapsed;
+                    if (left <= TimeSpan.Zero || !Monitor.Wait(gate, left) && ended.Count == 0)
+                    {
+                        return false;
+                    }
                 }
             }
 
             Pump();
         }
+
+        return true;
     }
 
-    /// <summary>Blocks until no write of this file is left, so that a read finds the newest text.</summary>
-    public void WaitUntilWritten(string path)
+    /// <summary>
+    /// Blocks until no write of this file is waiting or under way, so that a read finds the newest text, but no longer
+    /// than <paramref name="limit"/>. It asks only the writer, so it holds on the frame too, and inside a write's results.
+    /// </summary>
+    /// <returns>Whether the file was left alone in time.</returns>
+    public bool WaitUntilWritten(string path, TimeSpan limit)
     {
+        var waited = Stopwatch.StartNew();
         lock (gate)
         {
-            while (IsWriting(path))
+            while (current?.Path == path || waiting.Exists(ticket => ticket.Path == path))
             {
-                Monitor.Wait(gate);
+                TimeSpan left = limit - waited.Elapsed;
+                if (left <= TimeSpan.Zero)
+                {
+                    return false;
+                }
+
+                Monitor.Wait(gate, left);
             }
         }
+
+        return true;
+    }
+
+    private WriteTicket Ask(WriteTicket ticket)
+    {
+        unfinished.Add(ticket);
+        if (isImmediate)
+        {
+            Run(ticket);
+            lock (gate)
+            {
+                ended.Enqueue(ticket);
+            }
+
+            Pump();
+            return ticket;
+        }
+
+        lock (gate)
+        {
+            // There is at most one waiting write of a file, since each newer one takes the place of the last.
+            int older = waiting.FindIndex(other => other.Path == ticket.Path);
+            if (older < 0)
+            {
+                waiting.Add(ticket);
+            }
+            else
+            {
+                ticket.Replaces(waiting[older]);
+                waiting[older] = ticket;
+            }
+
+            if (!isWriting)
+            {
+                isWriting = true;
+                ThreadPool.UnsafeQueueUserWorkItem(_ => WriteAll(), null);
+            }
+        }
+
+        return ticket;
     }
 
     private WriteTicket? TakeEnded()
@@ -161,13 +190,14 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
                     return;
                 }
 
-                ticket = waiting[0];
+                current = ticket = waiting[0];
                 waiting.RemoveAt(0);
             }
 
             Run(ticket);
             lock (gate)
             {
+                current = null;
                 ended.Enqueue(ticket);
                 Monitor.PulseAll(gate);
             }
@@ -178,7 +208,17 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
     {
         try
         {
-            files.Write(ticket.Path, ticket.Lines!);
+            if (ticket.IsDeletion)
+            {
+                if (files.Exists(ticket.Path))
+                {
+                    files.Delete(ticket.Path);
+                }
+            }
+            else
+            {
+                files.Write(ticket.Path, ticket.Lines!);
+            }
         }
         catch (Exception failure)
         {
@@ -186,6 +226,6 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
             ticket.Failure = failure;
         }
 
-        ticket.Lines = null;
+        ticket.LetGo();
     }
 }

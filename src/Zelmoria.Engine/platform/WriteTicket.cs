@@ -1,6 +1,9 @@
 namespace Zelmoria.Engine.Platform;
 
-/// <summary>One write asked of a <see cref="WriteQueue"/>. It is done only once the file is safely on disk, or the write failed.</summary>
+/// <summary>
+/// One write or deletion asked of a <see cref="WriteQueue"/>. It is done only once the file is safely on disk, or gone, or
+/// the attempt failed.
+/// </summary>
 public sealed class WriteTicket
 {
     private readonly List<Action<bool>> followers = [];
@@ -8,7 +11,8 @@ public sealed class WriteTicket
     /// <summary>Older writes of the same file that were dropped for this one, and end with it.</summary>
     private readonly List<WriteTicket> replaced = [];
 
-    internal WriteTicket(string path, IEnumerable<string> lines) => (Path, Lines) = (path, lines);
+    /// <summary>A write of the lines; without lines, a deletion.</summary>
+    internal WriteTicket(string path, IEnumerable<string>? lines) => (Path, Lines, IsDeletion) = (path, lines, lines is null);
 
     public string Path { get; }
 
@@ -19,8 +23,17 @@ public sealed class WriteTicket
 
     public bool Succeeded => IsDone && Failure is null;
 
-    /// <summary>What to write; let go of once it is written.</summary>
-    internal IEnumerable<string>? Lines { get; set; }
+    /// <summary>
+    /// Whether this write was dropped for a newer one of the same file, and ends with that one's result. Only the newer
+    /// one, then, speaks of a failure.
+    /// </summary>
+    public bool WasReplaced { get; private set; }
+
+    /// <summary>Whether this removes the file rather than writing it.</summary>
+    public bool IsDeletion { get; }
+
+    /// <summary>What to write, and whatever it holds of the game; let go of once it is written or no longer wanted.</summary>
+    internal IEnumerable<string>? Lines { get; private set; }
 
     /// <summary>A write that was refused before it began, and so has already failed.</summary>
     public static WriteTicket Refused(string path, Exception why)
@@ -48,7 +61,11 @@ public sealed class WriteTicket
         replaced.AddRange(older.replaced);
         replaced.Add(older);
         older.replaced.Clear();
+        older.WasReplaced = true;
+        older.LetGo();
     }
+
+    internal void LetGo() => Lines = null;
 
     /// <summary>Ends this write and those it replaced, the oldest first, and returns all of them.</summary>
     internal IEnumerable<WriteTicket> Finish()

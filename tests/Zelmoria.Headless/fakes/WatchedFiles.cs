@@ -10,6 +10,12 @@ public sealed class WatchedFiles(string folder) : IFiles
     /// <summary>For a file's name: how many more times opening it to read fails, as when another program holds it.</summary>
     private readonly Dictionary<string, int> readFailures = [];
 
+    /// <summary>Set unless the writes are held.</summary>
+    private readonly ManualResetEventSlim isOpen = new(initialState: true);
+
+    /// <summary>The name of the file being written just now, if any.</summary>
+    private string? writing;
+
     /// <summary>How long each write takes, as on a slow disk.</summary>
     public TimeSpan WriteTime { get; set; }
 
@@ -39,10 +45,37 @@ public sealed class WatchedFiles(string folder) : IFiles
 
     public void Write(string path, params IEnumerable<string> lines)
     {
-        Thread.Sleep(WriteTime);
-        Writable().Write(path, lines);
-        Writes++;
-        Landed.Add(Path.GetFileName(path));
+        Volatile.Write(ref writing, Path.GetFileName(path));
+        try
+        {
+            if (!isOpen.Wait(TimeSpan.FromSeconds(30)))
+            {
+                throw new IOException("The disk did not answer.");
+            }
+
+            Thread.Sleep(WriteTime);
+            Writable().Write(path, lines);
+            Writes++;
+            Landed.Add(Path.GetFileName(path));
+        }
+        finally
+        {
+            Volatile.Write(ref writing, null);
+        }
+    }
+
+    /// <summary>Makes every write wait, as on a disk that does not answer, until <see cref="ReleaseWrites"/>.</summary>
+    public void HoldWrites() => isOpen.Reset();
+
+    public void ReleaseWrites() => isOpen.Set();
+
+    /// <summary>Waits, a few seconds at the most, until a file of this name is being written.</summary>
+    public void AwaitWriting(string name)
+    {
+        if (!SpinWait.SpinUntil(() => Volatile.Read(ref writing) == name, TimeSpan.FromSeconds(5)))
+        {
+            throw new TimeoutException($"{name} is not being written.");
+        }
     }
 
     public void Delete(string path) => Writable().Delete(path);

@@ -14,7 +14,7 @@ public class BackgroundSaveTests : HotelTest
     /// <summary>Waits for the disk, and lets the frame take the results.</summary>
     private void FinishWrites()
     {
-        Device.Writes.WaitUntilIdle();
+        HeadlessGame.AwaitWrites();
         game.Frames(1);
     }
 
@@ -83,6 +83,30 @@ public class BackgroundSaveTests : HotelTest
     }
 
     [Fact]
+    public void ADiskThatDoesNotAnswerKeepsNobodyWaitingForLong()
+    {
+        int Wait() => game.RunUntil(() => !Game.Instance.IsWaiting, maxFrames: 2 * (int)Game.DiskPatience * Stage.FramesPerSecond);
+        game.Files.HoldWrites();
+        game.Click("设置", TextId.SaveAndQuit.Text());
+        game.Click(TextId.Ok);
+        Assert.InRange(Wait(), Game.DiskPatience * Stage.FramesPerSecond - 2, Game.DiskPatience * Stage.FramesPerSecond);
+        Assert.Equal((false, LgManager.SaveFailed), (game.Application.HasQuit, game.Toast));
+
+        // Once the disk answers after all, the player who was told that the game was not saved is not taken out of it.
+        game.Files.ReleaseWrites();
+        FinishWrites();
+        Assert.False(game.Application.HasQuit);
+
+        game.Files.HoldWrites();
+        Hotel.SaveFile(1);
+        Hotel.HotleName = "没读的";
+        Game.Instance.LoadGame(1);
+        Wait();
+        Assert.Equal((LgManager.SaveUnreadable, "没读的"), (game.Toast, Hotel.HotleName));
+        game.Files.ReleaseWrites();
+    }
+
+    [Fact]
     public void ALoadAndTheWayBackToTheTitleMenuWaitForTheWritesInFlight()
     {
         Hotel.HotleName = "存下的";
@@ -102,14 +126,100 @@ public class BackgroundSaveTests : HotelTest
     }
 
     [Fact]
-    public void TheSlotListShowsASaveOnceItIsOnDisk()
+    public void TheSlotListShowsASaveOnceItIsOnDiskAndDropsItOnceItIsGone()
     {
-        bool IsEmpty() => game.Row("SaveFileUI/Scroll View", slot => ((FileInfo)slot).Index == 1).Find("empty").Active;
+        ScroViewCell Row() => game.Row("SaveFileUI/Scroll View", slot => ((FileInfo)slot).Index == 1);
+        bool IsEmpty() => Row().Find("empty").Active;
         game.Click("存档");
-        game.ClickRow("SaveFileUI/Scroll View", slot => ((FileInfo)slot).Index == 1);
+        game.Click(Row().Find("card"));
         Assert.True(IsEmpty());
         FinishWrites();
         Assert.False(IsEmpty());
+
+        Hotel.SaveFile(1);
+        game.Click(Row().Find("del"));
+        game.Click(TextId.Ok);
+        Assert.False(IsEmpty());
+        FinishWrites();
+        Assert.Equal((true, false), (IsEmpty(), File.Exists(Hotel.GetFilePath(1))));
+    }
+
+    [Fact]
+    public void ANewerWriteTakesThePlaceOfTheOneItReplacesAndLetsGoOfItsText()
+    {
+        string achievements = Path.Combine(game.Files.Folder, "hotel_chengjiu.xml");
+        Device.Writes.Write(Hotel.GetFilePath(3), "3");
+        WeakReference text = AskForText(achievements);
+        Device.Writes.Write(Hotel.GetFilePath(2), "2");
+        Device.Writes.Write(achievements, "second");
+        GC.Collect();
+        Assert.False(text.IsAlive);
+
+        // Had the process been killed once slot 2 was on disk, the second text of the achievements would have been too.
+        FinishWrites();
+        Assert.Equal(["hotel_3.xml", "hotel_chengjiu.xml", "hotel_2.xml"], game.Files.Landed);
+        Assert.Equal("second", File.ReadAllText(achievements));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeletionWaitsForTheWritesOfItsFileAndIsNotUndoneByThem(bool isWaiting)
+    {
+        // The write of slot 1 is either under way or waiting behind one of slot 2.
+        Hotel.SaveFile(isWaiting ? 2 : 1);
+        game.Files.AwaitWriting(isWaiting ? "hotel_2.xml" : "hotel_1.xml");
+        if (isWaiting)
+        {
+            Hotel.SaveFile(1);
+        }
+
+        WriteTicket deletion = Hotel.DeleteFile(1);
+        Assert.False(deletion.IsDone);
+        FinishWrites();
+        Assert.Equal((true, false, isWaiting), (deletion.Succeeded, File.Exists(Hotel.GetFilePath(1)), File.Exists(Hotel.GetFilePath(2))));
+    }
+
+    [Fact]
+    public void AReadWaitsOnlyForTheDiskEvenAfterAReplacedWriteAndInsideAWritesResult()
+    {
+        Hotel.SaveFile(2);
+        Hotel.HotleName = "旧的";
+        Hotel.SaveFile(1);
+        Hotel.HotleName = "新的";
+        Hotel.SaveFile(1);
+        Assert.True(Device.Writes.WaitUntilWritten(Hotel.GetFilePath(1), TimeSpan.FromSeconds(30)));
+
+        // The frame has not yet taken the results, and the read inside the result of a write of its own file finds it.
+        ReadOutcome? outcome = null;
+        Hotel.SaveFile(1).Then(_ => outcome = Hotel.LoadSlot(1));
+        FinishWrites();
+        Assert.Equal((ReadOutcome.Read, "新的"), (outcome, Hotel.HotleName));
+    }
+
+    [Fact]
+    public void AFailureIsToldOnceForAWriteAndThoseItReplacedAndKeptForTheWindowWhenNoFrameIsLeft()
+    {
+        game.Files.IsReadOnly = true;
+        Hotel.SaveFile(2);
+        WriteTicket[] tickets = [Hotel.SaveFile(1), Hotel.SaveFile(1), Hotel.SaveFile(1)];
+        HeadlessGame.AwaitWrites();
+        Assert.All(tickets, ticket => Assert.False(ticket.Succeeded));
+        Assert.Single(game.Log.Lines, entry => entry.IsError && entry.Line.Contains("hotel_1.xml", StringComparison.Ordinal));
+        Assert.Equal<(string?, string?)>((LgManager.SaveFailed, null), (Game.Instance.UntoldSaveFailure, game.Toast));
+
+        game.Frames(1);
+        Assert.Equal<(string?, string?)>((null, LgManager.SaveFailed), (Game.Instance.UntoldSaveFailure, game.Toast));
+    }
+
+    [Fact]
+    public void ClosingGivesUpOnTheDiskAtItsLimit()
+    {
+        game.Files.WriteTime = TimeSpan.FromSeconds(1);
+        WriteTicket ticket = Hotel.SaveFile(1);
+        Assert.Equal((false, false), (Device.Writes.WaitUntilIdle(TimeSpan.FromMilliseconds(100)), ticket.IsDone));
+        FinishWrites();
+        Assert.True(ticket.Succeeded);
     }
 
     [Fact]
@@ -119,8 +229,17 @@ public class BackgroundSaveTests : HotelTest
         var results = new List<bool>();
         queue.Write(Hotel.GetFilePath(3), "a").Then(results.Add);
         queue.Write(Hotel.GetFilePath(3), "b").Then(results.Add);
-        queue.WaitUntilIdle();
+        Assert.True(queue.WaitUntilIdle(TimeSpan.FromSeconds(30)));
         Assert.Equal([true, true], results);
         Assert.Equal("b", Slot(3));
+    }
+
+    /// <summary>Asks for a write of a text that nothing else holds, and returns a way to see whether it is still kept.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference AskForText(string path)
+    {
+        string[] lines = [new string('x', 1000)];
+        Device.Writes.Write(path, lines);
+        return new WeakReference(lines);
     }
 }

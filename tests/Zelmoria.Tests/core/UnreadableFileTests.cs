@@ -84,4 +84,63 @@ public class UnreadableFileTests : HotelTest
         game.Click(TextId.Load);
         Assert.False(game.IsShowing("SaveFileUI"));
     }
+
+    [Fact]
+    public void WhatIsEarnedWhileTheAchievementsCannotBeReadOutlivesFindingThemDamaged()
+    {
+        static ChengJiuInfo SmallGoal() => Achievements.GetChengJiuInfo(ChengJiuType.ChengJiuType_xiaomubiao)!;
+        Earn();
+        game.Files.FailReads(AchievementsFile, times: 2);
+        game.Restart();
+        game.NewGame();
+        File.WriteAllText(Path.Combine(game.Files.Folder, AchievementsFile), "<tobrin><chengjiulist");
+
+        Achievements.AddDaJieCount();
+        Hotel.AddMoney(100_000_000);
+        Achievements.DailySettlement(1);
+        Assert.True(SmallGoal().IsFinish);
+        game.Restart();
+        Assert.Equal((true, 1), (SmallGoal().IsFinish, Achievements.GetDaJieCount()));
+        Assert.Single(Directory.GetFiles(game.Files.Folder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void ABaseFileThatFailsOnceAtStartIsReadAgainForTheSlotList()
+    {
+        Earn();
+        game.Files.FailReads(BaseFile, times: 1);
+        game.Restart();
+        game.Click("读取存档");
+        Assert.Equal(
+            [0, 1, 2, 3, 4],
+            game.Rows("SaveFileUI/Scroll View").Select(row => ((FileInfo)row.CellData!).Index));
+        Assert.Equal(4, Hotel.GetFileCount());
+    }
+
+    [Theory]
+    [InlineData(TextId.SaveAndReturn)]
+    [InlineData(TextId.SaveAndQuit)]
+    public void TheExitsLeaveOnceTheHotelIsSavedAndSayOnceThatTheAchievementsWereNot(TextId exit)
+    {
+        Earn();
+        string[] before = Texts;
+        game.Files.FailReads(AchievementsFile);
+        game.Restart();
+        game.NewGame();
+        game.Click("设置", exit.Text());
+        game.Click(TextId.Ok);
+        Assert.Equal(
+            (true, true, LgManager.AchievementsNotSaved),
+            (exit == TextId.SaveAndQuit ? game.Application.HasQuit : game.IsOnTitleMenu, File.Exists(Hotel.GetFilePath(0)), Game.Instance.UntoldSaveFailure));
+
+        var toasts = new List<string?>();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            game.Frames(1);
+            toasts.Add(game.Toast);
+        }
+
+        Assert.Equal([LgManager.AchievementsNotSaved], toasts.OfType<string>().Distinct());
+        Assert.Equal(before[0], Texts[0]);
+    }
 }

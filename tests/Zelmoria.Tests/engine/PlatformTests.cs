@@ -69,6 +69,22 @@ public class PlatformTests : SceneTest
     }
 
     [Fact]
+    public void TheLogIsTriedAgainAWhileAfterAWriteFailed()
+    {
+        // A folder where the file should be makes every write fail, as a full disk would.
+        string path = Path.Combine(game.Files.Folder, "log.txt");
+        Directory.CreateDirectory(path);
+        using var log = new FileLog(path);
+        log.Write("lost", isError: true);
+        Directory.Delete(path);
+        log.Write("dropped while the log keeps quiet", isError: false);
+        game.Clock.Advance(FileLog.RetryAfter);
+        log.Write("back", isError: false);
+        Assert.EndsWith("info  back\n", File.ReadAllText(path));
+        Assert.DoesNotContain("quiet", File.ReadAllText(path), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void FramesComeSixtyASecondOnAnyDisplayAndAStallIsNotMadeUp()
     {
         var pacer = new FramePacer(game.Clock);

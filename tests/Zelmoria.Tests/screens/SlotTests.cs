@@ -83,6 +83,7 @@ public class SlotTests : HotelTest
         game.Click("存档");
         ClickSlot(1, "del");
         game.Click(TextId.Ok);
+        game.Frames(1);
         Assert.Equal((LgManager.DeleteFailed, "1 new"), (game.Toast, Slots[1]));
     }
 

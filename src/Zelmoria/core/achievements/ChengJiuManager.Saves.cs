@@ -44,7 +44,7 @@ public sealed partial class ChengJiuManager
     {
         if (!IsFileInHand())
         {
-            return SaveFolder.Refuse(GetChengJiuPath());
+            return SaveFolder.Refuse(GetChengJiuPath(), LgManager.AchievementsNotSaved);
         }
 
         string text = string.Join('\n', SaveFileHeader(), SaveChengJiuData(), SaveFileTail(), Xml.RootEnd);
@@ -80,7 +80,12 @@ public sealed partial class ChengJiuManager
                 SetMarks(MarksOf(lastRecords));
                 break;
             case ReadOutcome.Damaged:
-                SetMarks(MarksOf(lastRecords));
+                // Once the file was out of hand, what is in memory has carried everything over, and is all there is.
+                if (unreadSince is null)
+                {
+                    SetMarks(MarksOf(lastRecords));
+                }
+
                 unreadSince = null;
                 Save();
                 break;

@@ -5,6 +5,9 @@ public sealed partial class Game : Box, IBehaviour
 {
     private const float ReferenceAspect = 1.7777778f;
 
+    /// <summary>The seconds that the player is kept waiting for the disk, at the most.</summary>
+    internal const float DiskPatience = 10;
+
     public static Game Instance { get; private set; } = null!;
 
     public static GameDataManager GameDataManager { get; private set; } = null!;
@@ -51,10 +54,16 @@ public sealed partial class Game : Box, IBehaviour
     }
 
     /// <summary>
+    /// What the player has yet to be told of a file that could not be saved: the next frame shows it, or, when no frame is
+    /// left, the window as it closes.
+    /// </summary>
+    public string? UntoldSaveFailure { get; private set; }
+
+    /// <summary>
     /// Loads a slot, once the files being written are on disk. When the file is refused, the player is told and
     /// everything stays as it was.
     /// </summary>
-    public void LoadGame(int index) => AfterWrites(() =>
+    public void LoadGame(int index) => AfterWrites(late: () => Toast.Error(LgManager.SaveUnreadable), then: () =>
     {
         ReadOutcome outcome = GameDataManager.LoadSlot(index);
         if (outcome != ReadOutcome.Read)
@@ -70,15 +79,11 @@ public sealed partial class Game : Box, IBehaviour
         GC.Collect();
     });
 
-    /// <summary>Drops the running game, unsaved, and shows the title menu once the files being written are on disk.</summary>
-    public void BackToMainUI() => AfterWrites(() =>
-    {
-        TurnBased.IsPAUSE = true;
-        GameDataManager.Reset();
-        reportUI.Forget();
-        HideOverlays();
-        SetGameState(GameState.GameState_mainUI);
-    });
+    /// <summary>
+    /// Drops the running game, unsaved, and shows the title menu once the files being written are on disk; on a disk that
+    /// does not answer, without waiting for them.
+    /// </summary>
+    public void BackToMainUI() => AfterWrites(late: LeaveGame, then: LeaveGame);
 
     public void DailySettlement()
     {
@@ -104,15 +109,71 @@ public sealed partial class Game : Box, IBehaviour
 
     public void UpdateTestText(string str) => testText.Text = str;
 
-    /// <summary>Runs <paramref name="then"/> once every write asked for is done; the player waits meanwhile.</summary>
-    private void AfterWrites(Action then)
+    /// <summary>Tells the player that a file could not be saved; several failures in one frame make one toast, of the last.</summary>
+    internal void TellOfSaveFailure(string message)
     {
-        IsWaiting = true;
-        Device.Writes.WhenIdle(() =>
+        if (UntoldSaveFailure is null)
         {
-            IsWaiting = false;
-            then();
+            // A frame late, so that the cheerful toast of whatever led to this write cannot replace it.
+            Stage.Timers.NextFrame(() =>
+            {
+                Toast.Error(UntoldSaveFailure!);
+                UntoldSaveFailure = null;
+            });
+        }
+
+        UntoldSaveFailure = message;
+    }
+
+    /// <summary>
+    /// Covers the scene while the game waits for the disk: until <paramref name="begin"/> hands its answer on, which goes to
+    /// <paramref name="then"/>, but no longer than <see cref="DiskPatience"/>, after which <paramref name="late"/> runs instead.
+    /// </summary>
+    public void WaitForDisk(Action<Action<bool>> begin, Action<bool> then, Action late)
+    {
+        bool isAnswered = false;
+        bool Answer()
+        {
+            if (isAnswered)
+            {
+                return false;
+            }
+
+            (isAnswered, IsWaiting) = (true, false);
+            return true;
+        }
+
+        IsWaiting = true;
+        begin(answer =>
+        {
+            if (Answer())
+            {
+                then(answer);
+            }
         });
+        if (!isAnswered)
+        {
+            Stage.Timers.After(DiskPatience, () =>
+            {
+                if (Answer())
+                {
+                    late();
+                }
+            });
+        }
+    }
+
+    /// <summary>Runs <paramref name="then"/> once every write asked for is done, or <paramref name="late"/> if that takes too long.</summary>
+    private void AfterWrites(Action late, Action then) =>
+        WaitForDisk(answer => Device.Writes.WhenIdle(() => answer(true)), _ => then(), late);
+
+    private void LeaveGame()
+    {
+        TurnBased.IsPAUSE = true;
+        GameDataManager.Reset();
+        reportUI.Forget();
+        HideOverlays();
+        SetGameState(GameState.GameState_mainUI);
     }
 
     private void EnterGame()

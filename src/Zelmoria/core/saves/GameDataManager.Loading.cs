@@ -18,6 +18,20 @@ public sealed partial class GameDataManager
     }
 
     /// <summary>
+    /// Whether the base file is in hand: read, absent or set aside. When its last read failed, it is tried again first, so
+    /// that neither a write nor the slot list goes by a count that hides slots.
+    /// </summary>
+    public bool IsBaseFileInHand()
+    {
+        if (unlockedUnread is not null)
+        {
+            OpenGameBaseInfo();
+        }
+
+        return unlockedUnread is null;
+    }
+
+    /// <summary>
     /// Loads a slot, all or nothing: the file is read into a hotel of its own, which replaces this one only when it is whole.
     /// </summary>
     public bool OpenFile(int index) => LoadSlot(index) == ReadOutcome.Read;

@@ -36,25 +36,20 @@ public sealed partial class GameDataManager
     public WriteTicket SaveGameBaseInfo()
     {
         Log.Info($" --------path = {GetTotalDataPath()}");
-        if (unlockedUnread is not null)
-        {
-            OpenGameBaseInfo();
-        }
-
-        return unlockedUnread is not null
-            ? SaveFolder.Refuse(GetTotalDataPath())
+        return !IsBaseFileInHand()
+            ? SaveFolder.Refuse(GetTotalDataPath(), LgManager.SaveFailed)
             : SaveFolder.Write(GetTotalDataPath(), $"<tobrin filecount=\"{fileCount}\">\n\n{Xml.Tail}{Xml.RootEnd}");
     }
 
     /// <summary>
     /// Writes the autosave slot and the achievements; each is tried even if the other fails. <paramref name="then"/>
-    /// learns, once both writes have ended, whether both files are on disk.
+    /// learns, once both writes have ended, whether the hotel is on disk. Of the achievements the player is told apart.
     /// </summary>
     public void SaveGame(Action<bool>? then = null)
     {
         WriteTicket slot = SaveFile(AutosaveSlot);
         WriteTicket achievements = chengjiuM.Save();
-        slot.Then(isSlotSaved => achievements.Then(isSaved => then?.Invoke(isSlotSaved && isSaved)));
+        slot.Then(isSlotSaved => achievements.Then(_ => then?.Invoke(isSlotSaved)));
     }
 
     /// <summary>
@@ -78,8 +73,8 @@ public sealed partial class GameDataManager
         return ticket;
     }
 
-    /// <summary>False when the file is there and could not be deleted.</summary>
-    public bool DeleteFile(int index) => SaveFolder.Delete(GetFilePath(index));
+    /// <summary>Deletes a slot once the writes of it asked for before have landed; the ticket ends once it is gone.</summary>
+    public WriteTicket DeleteFile(int index) => SaveFolder.Delete(GetFilePath(index));
 
     public string SaveFileHeader()
     {

@@ -7,6 +7,9 @@ internal static class SaveFolder
 {
     private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit, IgnoreWhitespace = true };
 
+    /// <summary>How long a read waits for a write of its file. A file that is still being written then cannot be read just now.</summary>
+    private static readonly TimeSpan WritePatience = TimeSpan.FromSeconds(10);
+
     public static string PathOf(string name) => Path.Combine(Device.Files.Folder, $"{name}.xml");
 
     /// <summary>
@@ -14,19 +17,32 @@ internal static class SaveFolder
     /// they need is taken when the write is asked for. The ticket ends once the file is safely on disk; a failed write leaves
     /// the old file whole, is logged, and the player is told.
     /// </summary>
-    public static WriteTicket Write(string path, params IEnumerable<string> lines) => Watched(Device.Writes.Write(path, lines));
+    public static WriteTicket Write(string path, params IEnumerable<string> lines) =>
+        Watched(Device.Writes.Write(path, lines), LgManager.SaveFailed);
 
-    /// <summary>A write that is not even tried, because the file on disk could not be read and must not be lost.</summary>
-    public static WriteTicket Refuse(string path) =>
-        Watched(WriteTicket.Refused(path, new IOException("It was not written, because it could not be read before.")));
+    /// <summary>
+    /// A write that is not even tried, because the file on disk could not be read and must not be lost. The player is told
+    /// so with <paramref name="why"/>.
+    /// </summary>
+    public static WriteTicket Refuse(string path, string why) =>
+        Watched(WriteTicket.Refused(path, new IOException("It was not written, because it could not be read before.")), why);
 
-    public static bool Delete(string path) => !Device.Files.Exists(path) || Attempt(path, () => Device.Files.Delete(path));
+    /// <summary>
+    /// Asks for a file to be deleted, after the writes of it that were asked for before, so that none of them brings it back.
+    /// The ticket ends once the file is gone; a failure is logged, and the player is told.
+    /// </summary>
+    public static WriteTicket Delete(string path) => Watched(Device.Writes.Delete(path), LgManager.DeleteFailed);
 
     /// <summary>Hands the root element to a reader.</summary>
     public static ReadOutcome Read(string path, Action<XmlElement> read)
     {
         // A read must find what the last write left, not what it is about to replace.
-        Device.Writes.WaitUntilWritten(path);
+        if (!Device.Writes.WaitUntilWritten(path, WritePatience))
+        {
+            Log.Error($"{path} cannot be read just now: it is still being written.");
+            return ReadOutcome.Unreadable;
+        }
+
         return Parse(path, read, (reader, document) => document.Load(reader));
     }
 
@@ -61,16 +77,15 @@ internal static class SaveFolder
         return outcome;
     }
 
-    private static WriteTicket Watched(WriteTicket ticket)
+    /// <summary>Logs a failure and tells the player, once: a write that was dropped for a newer one leaves that to the newer.</summary>
+    private static WriteTicket Watched(WriteTicket ticket, string told)
     {
         ticket.Then(succeeded =>
         {
-            if (!succeeded)
+            if (!succeeded && !ticket.WasReplaced)
             {
                 Log.Error($"{ticket.Path}: {ticket.Failure?.Message}");
-
-                // A frame late, so that the cheerful toast of whatever led to this write cannot replace it.
-                Game.Instance.Stage.Timers.NextFrame(() => Toast.Error(LgManager.SaveFailed));
+                Game.Instance.TellOfSaveFailure(told);
             }
         });
         return ticket;

@@ -67,6 +67,8 @@ public sealed class SaveFileUI : UIPanel, IUIManager
 
     private static List<FileInfo> InitDataList()
     {
+        // A base file that could not be read at start would hide the slots unlocked before.
+        Hotel.IsBaseFileInHand();
         List<FileInfo> slots =
             [.. Enumerable.Range(0, Hotel.GetFileCount()).Select(index => new FileInfo { Index = index, isUnLock = true })];
         slots.ForEach(slot => Hotel.OpenFileHeader(slot));
@@ -135,12 +137,7 @@ public sealed class SaveFileUI : UIPanel, IUIManager
     {
         if (type == 0)
         {
-            if (!Hotel.DeleteFile(curFileInfo.Index))
-            {
-                Toast.Error(LgManager.DeleteFailed);
-            }
-
-            UpdateList();
+            Hotel.DeleteFile(curFileInfo.Index).Then(_ => UpdateList());
         }
 
         return DialogResult.Close;

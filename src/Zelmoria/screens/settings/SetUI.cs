@@ -48,20 +48,23 @@ public sealed class SetUI : UIPanel, IUIManager
 
     private static int EndGame(int type) => SaveAndLeave(type, GlobaleData.QuitGame);
 
-    /// <summary>The game is left once it is on disk; a game that could not be saved is not left.</summary>
+    /// <summary>
+    /// The game is left once it is on disk; a game that could not be saved is not left, nor one whose disk does not answer.
+    /// </summary>
     private static int SaveAndLeave(int button, Action leave)
     {
         if (button == 0)
         {
-            Game.Instance.IsWaiting = true;
-            Hotel.SaveGame(isSaved =>
-            {
-                Game.Instance.IsWaiting = false;
-                if (isSaved)
+            Game.Instance.WaitForDisk(
+                Hotel.SaveGame,
+                isSaved =>
                 {
-                    leave();
-                }
-            });
+                    if (isSaved)
+                    {
+                        leave();
+                    }
+                },
+                late: () => Toast.Error(LgManager.SaveFailed));
         }
 
         return DialogResult.Close;
