@@ -35,7 +35,7 @@ internal static class Program
             Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify);
         string folder = Path.Combine(data, Settings.GameTitle);
-        string logPath = Path.Combine(folder, "log.txt");
+        string logPath = LogOf(folder);
         using var log = new FileLog(logPath);
         Device.Log = log;
         try
@@ -106,8 +106,10 @@ internal static class Program
         bool isWritten = Device.Writes.WaitUntilIdle(ClosingPatience);
         stage.Quit();
         string? untold = Game.Instance.UntoldSaveFailure ?? (isWritten ? null : LgManager.SaveFailed);
-        return untold is null ? 0 : Fail(untold, showBox: true);
+        return untold is null ? 0 : Fail($"{untold}\n\nZelmoria could not save everything; its log says what.\n\n{LogOf(dataFolder)}", showBox: true);
     }
+
+    private static string LogOf(string dataFolder) => Path.Combine(dataFolder, "log.txt");
 
     /// <summary>Logs work that took longer than a frame lasts, which a player sees as a hitch.</summary>
     private static void ReportSlowFrame(string work, long start)

@@ -198,7 +198,7 @@ public class BackgroundSaveTests : HotelTest
     }
 
     [Fact]
-    public void AFailureIsToldOnceForAWriteAndThoseItReplacedAndKeptForTheWindowWhenNoFrameIsLeft()
+    public void AFailureIsToldOnceForAWriteAndThoseItReplacedAndKeptForTheWindowUntilItHasBeenSeen()
     {
         game.Files.IsReadOnly = true;
         Hotel.SaveFile(2);
@@ -208,8 +208,11 @@ public class BackgroundSaveTests : HotelTest
         Assert.Single(game.Log.Lines, entry => entry.IsError && entry.Line.Contains("hotel_1.xml", StringComparison.Ordinal));
         Assert.Equal<(string?, string?)>((LgManager.SaveFailed, null), (Game.Instance.UntoldSaveFailure, game.Toast));
 
+        // Until the toast has stood its time, a window that closed would say it again.
         game.Frames(1);
-        Assert.Equal<(string?, string?)>((null, LgManager.SaveFailed), (Game.Instance.UntoldSaveFailure, game.Toast));
+        Assert.Equal<(string?, string?)>((LgManager.SaveFailed, LgManager.SaveFailed), (Game.Instance.UntoldSaveFailure, game.Toast));
+        game.Frames((int)(LogTextUI.Seconds * Stage.FramesPerSecond));
+        Assert.Equal<(string?, string?)>((null, null), (Game.Instance.UntoldSaveFailure, game.Toast));
     }
 
     [Fact]

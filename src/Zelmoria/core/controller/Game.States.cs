@@ -58,6 +58,13 @@ public sealed partial class Game
 
     private void HideGameScreens() => Hide(funcUI, departmentUI, roomUI, popBox, payoffbox, inputUI, pochanUI, setUI, zichanUI, otherUI);
 
-    /// <summary>Leaves nothing of the previous game on show.</summary>
-    private void HideOverlays() => Hide(Panels.Where(panel => panel is not (Screens.MainUI or Screens.FuncUI)));
+    /// <summary>Leaves nothing of the previous game on show, but a save failure that the player has still to see.</summary>
+    private void HideOverlays()
+    {
+        Hide(Panels.Where(panel => panel is not (Screens.MainUI or Screens.FuncUI)));
+        if (UntoldSaveFailure is { } untold && failureDue is null)
+        {
+            Toast.Error(untold);
+        }
+    }
 }

@@ -21,6 +21,12 @@ public sealed partial class Game : Box, IBehaviour
 
     public required Label testText { get; init; }
 
+    /// <summary>The save failure that the next frame shows.</summary>
+    private string? failureDue;
+
+    /// <summary>How many save failures have been shown, so that only the toast of the last one ends the telling.</summary>
+    private int failuresShown;
+
     /// <summary>Covers everything while the game waits for a file to be written.</summary>
     public required Node waitCover { get; init; }
 
@@ -54,8 +60,8 @@ public sealed partial class Game : Box, IBehaviour
     }
 
     /// <summary>
-    /// What the player has yet to be told of a file that could not be saved: the next frame shows it, or, when no frame is
-    /// left, the window as it closes.
+    /// What the player has yet to see of a file that could not be saved: the next frame shows it as a toast, and until the
+    /// toast has stood its time, a window that closes shows it in a box.
     /// </summary>
     public string? UntoldSaveFailure { get; private set; }
 
@@ -112,17 +118,19 @@ public sealed partial class Game : Box, IBehaviour
     /// <summary>Tells the player that a file could not be saved; several failures in one frame make one toast, of the last.</summary>
     internal void TellOfSaveFailure(string message)
     {
-        if (UntoldSaveFailure is null)
+        if (failureDue is null)
         {
             // A frame late, so that the cheerful toast of whatever led to this write cannot replace it.
             Stage.Timers.NextFrame(() =>
             {
-                Toast.Error(UntoldSaveFailure!);
-                UntoldSaveFailure = null;
+                Toast.Error(failureDue!);
+                failureDue = null;
+                int shown = ++failuresShown;
+                Stage.Timers.After(LogTextUI.Seconds, () => UntoldSaveFailure = shown == failuresShown ? null : UntoldSaveFailure);
             });
         }
 
-        UntoldSaveFailure = message;
+        failureDue = UntoldSaveFailure = message;
     }
 
     /// <summary>

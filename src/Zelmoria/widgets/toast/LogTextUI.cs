@@ -3,7 +3,8 @@ namespace Zelmoria.Widgets;
 /// <summary>The toast: one line that goes away by itself. A new one replaces it and starts the time again.</summary>
 public sealed class LogTextUI : UIPanel, IUIManager
 {
-    private const float Seconds = 2.5f;
+    /// <summary>How long a toast stands.</summary>
+    public const float Seconds = 2.5f;
     private const string TimerId = "showId";
 
     private Label desText = null!;
