@@ -97,12 +97,12 @@ public class TextTests : SceneTest
     [InlineData("Tam Dao", "Tam Dao")]
     [InlineData("Benghazi", "Benghazi")]
     [InlineData("六十四号院", "六十四号院")]
-    [InlineData("台独客栈", "**客栈")]
-    [InlineData("港独民宿", "**民宿")]
-    [InlineData("东突", "**")]
-    [InlineData("黄片小屋", "**小屋")]
-    [InlineData("毛片", "**")]
-    [InlineData("8964", "****")]
+    [InlineData("台独分子客栈", "****客栈")]
+    [InlineData("港独势力民宿", "****民宿")]
+    [InlineData("暴恐", "**")]
+    [InlineData("黄碟小屋", "**小屋")]
+    [InlineData("色碟", "**")]
+    [InlineData("89民运", "****")]
     [InlineData("Tosser Inn", "****** Inn")]
     public void TheListSparesOrdinaryPinyinAndEnglishNamesButNotWhatAModeratorBlocks(string name, string shown) =>
         Assert.Equal(shown, WordFilter.Mask(name));
@@ -124,7 +124,11 @@ public class TextTests : SceneTest
     {
         Assert.Equal((2384, 4), (WordFilter.s_filters.Length, WordFilter.s_filters.Count(entry => entry.Length == 0)));
         Assert.All(
-            [.. LgManager.studioName, "海景", "东方", "如意", "阳光假日", "中山路", "Grand"],
+            [
+                .. LgManager.studioName, "海景", "东方", "如意", "阳光假日", "中山路", "Grand",
+                "烟台独家", "邢台独栋民宿", "阳台独卫公寓", "香港独立酒店", "海港独栋别墅", "山东趵突泉酒店",
+                "黄金片区酒店", "黄埔片区", "毛家湾片区", "8号9楼64室",
+            ],
             (string name) => Assert.Equal(name, WordFilter.Mask(name)));
     }
 }
