@@ -97,13 +97,19 @@ public class TextTests : SceneTest
     [InlineData("Tam Dao", "Tam Dao")]
     [InlineData("Benghazi", "Benghazi")]
     [InlineData("六十四号院", "六十四号院")]
-    [InlineData("台独客栈", "**客栈")]
-    [InlineData("港独民宿", "**民宿")]
-    [InlineData("东突", "**")]
-    [InlineData("黄片小屋", "**小屋")]
-    [InlineData("毛片", "**")]
-    [InlineData("8964", "****")]
+    [InlineData("台独分子客栈", "****客栈")]
+    [InlineData("港独势力民宿", "****民宿")]
+    [InlineData("暴恐", "**")]
+    [InlineData("黄碟小屋", "**小屋")]
+    [InlineData("色碟", "**")]
+    [InlineData("89民运", "****")]
     [InlineData("Tosser Inn", "****** Inn")]
+    [InlineData("Xinjingzizhen Hotel", "Xinjingzizhen Hotel")]
+    [InlineData("Niugang Resort", "Niugang Resort")]
+    [InlineData("Fangang Hostel", "Fangang Hostel")]
+    [InlineData("Baishatan Road", "Baishatan Road")]
+    [InlineData("台独势力酒店", "****酒店")]
+    [InlineData("N1gger Lodge", "****** Lodge")]
     public void TheListSparesOrdinaryPinyinAndEnglishNamesButNotWhatAModeratorBlocks(string name, string shown) =>
         Assert.Equal(shown, WordFilter.Mask(name));
 
@@ -124,7 +130,18 @@ public class TextTests : SceneTest
     {
         Assert.Equal((2384, 4), (WordFilter.s_filters.Length, WordFilter.s_filters.Count(entry => entry.Length == 0)));
         Assert.All(
-            [.. LgManager.studioName, "海景", "东方", "如意", "阳光假日", "中山路", "Grand"],
+            [
+                .. LgManager.studioName, "海景", "东方", "如意", "阳光假日", "中山路", "Grand",
+                "烟台独家", "邢台独栋民宿", "阳台独卫公寓", "香港独立酒店", "海港独栋别墅", "山东趵突泉酒店",
+                "黄金片区酒店", "黄埔片区", "毛家湾片区", "8号9楼64室",
+                "台湾独立书店", "西藏独特风情酒店", "新疆独家", "蒙独脑包村", "香港獨立酒店", "烟台獨家", "西藏獨特民宿",
+                "外交部街", "共青团路", "武警路", "政法街居委会", "敖汉旗人民政府新州街道", "中路南海景酒店", "东达赖营",
+                "十二排华侨农场", "卖鱼桥国际酒店", "支那乡", "支那村人家", "太仆寺街", "狮扑步行街", "骚子营", "粪堆王村",
+                "江阴精品酒店", "射洪精品酒店", "遗爱湖精品民宿", "江阴大道", "平陰大道", "下窑子", "奶头山", "乳头山村",
+                "龟头河", "炮房村", "格林豪泰乳山店", "白浪开发区白浪街道", "皮条沟客栈", "三级台片区",
+                "大麻各庄", "乌鸦坝片区", "降头村", "点军火车站店", "大纵湖火车站店", "老虎口机场店", "东黑河社区会馆",
+                "扎烈金花园酒店", "桔子弹子坝店",
+            ],
             (string name) => Assert.Equal(name, WordFilter.Mask(name)));
     }
 }
