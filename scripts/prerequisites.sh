@@ -2,7 +2,8 @@
 
 GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
 # The Windows build is played under Wine, with a Chinese locale compiled from the sources in locales, and once with Latin fonts only.
-TEST_PACKAGES=(xvfb xdotool wine wine64 locales fonts-dejavu-core)
+# xprop, in x11-utils, reads the icon of a window.
+TEST_PACKAGES=(xvfb xdotool x11-utils wine wine64 locales fonts-dejavu-core)
 
 is_installed() {
   # Any of the fonts that the game asks for by name will do.

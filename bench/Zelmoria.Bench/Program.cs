@@ -15,6 +15,9 @@ switch (args)
     case ["soak"]:
         Soak.Run();
         break;
+    case ["icon", var file]:
+        IconFile.Save(file);
+        break;
 
     // The rest are run as processes of their own, by the commands above.
     case ["figures"]:
@@ -37,6 +40,7 @@ switch (args)
             Zelmoria.Bench                     prints the figures for speed and memory
             Zelmoria.Bench pictures <folder>   saves a picture of every screen and dialog
             Zelmoria.Bench soak                random play, damaged saves and killed saves, at length
+            Zelmoria.Bench icon <file>         draws the Windows program's icon file
             """);
         return 2;
 }

@@ -9,7 +9,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Leaves room for the title bar.</summary>
     private const float MaxShareOfDisplay = 0.92f;
-    private const int IconSize = 128;
+
+    /// <summary>
+    /// The size of the window's icon on a display at 100 %; the larger sizes are for denser displays. X11 takes this one alone, and
+    /// halves it cleanly where it wants 16 pixels.
+    /// </summary>
+    private const int IconSize = 32;
 
     private readonly SDL_Window* window;
     private InputField? typingInto;
@@ -19,11 +24,12 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         this.window = window;
         SDL_SetWindowMinimumSize(window, (int)(MinHeight * Aspect), MinHeight);
-        using var icon = new Picture(IconSize, IconSize);
-        GameScene.PaintIcon(icon.Pixels);
-        SDL_Surface* surface = SurfaceOver(icon.Pixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
+
+        // Windows takes the window's icon from the program, which carries it in every size.
+        if (!OperatingSystem.IsWindows())
+        {
+            SetIcon();
+        }
     }
 
     /// <summary>Pixels for each of the window system's own units; above 1 on high-density displays.</summary>
@@ -124,6 +130,31 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => SDL_DestroyWindow(window);
+
+    /// <summary>Gives the window the icon, drawn afresh for each size.</summary>
+    private void SetIcon()
+    {
+        SDL_Surface* icon = null;
+        foreach (int size in GameScene.IconSizes.Where(size => size >= IconSize))
+        {
+            using var picture = new Picture(size, size);
+            GameScene.PaintIcon(picture.Pixels);
+            SDL_Surface* image = SDL_CreateSurface(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+            picture.CopyUnpremultiplied(image->pixels, image->pitch);
+            if (icon is null)
+            {
+                icon = image;
+            }
+            else
+            {
+                SDL_AddSurfaceAlternateImage(icon, image);
+                SDL_DestroySurface(image);
+            }
+        }
+
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
 
     private static SDL_Surface* SurfaceOver(PixelBuffer pixels, SDL_PixelFormat format) =>
         SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, format, pixels.Address, pixels.Stride);

@@ -15,10 +15,29 @@ public sealed class Picture : IDisposable
 
     public PixelBuffer Pixels => new(bitmap.GetPixels(), bitmap.Width, bitmap.Height, bitmap.RowBytes);
 
-    public void SavePng(string path)
+    /// <summary>Reads a PNG image.</summary>
+    public static Picture FromPng(ReadOnlySpan<byte> png)
+    {
+        using SKBitmap decoded = SKBitmap.Decode(png) ?? throw new FormatException("The data is not a PNG image.");
+        using SKPixmap pixels = decoded.PeekPixels();
+        var picture = new Picture(decoded.Width, decoded.Height);
+        pixels.ReadPixels(picture.bitmap.Info, picture.bitmap.GetPixels(), picture.bitmap.RowBytes);
+        return picture;
+    }
+
+    public byte[] ToPng()
     {
         using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
-        File.WriteAllBytes(path, png.AsSpan());
+        return png.ToArray();
+    }
+
+    public void SavePng(string path) => File.WriteAllBytes(path, ToPng());
+
+    /// <summary>Copies the pixels out as rows of BGRA whose colours are not premultiplied, which is how window systems take an icon.</summary>
+    public void CopyUnpremultiplied(nint address, int stride)
+    {
+        using SKPixmap pixels = bitmap.PeekPixels();
+        pixels.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), address, stride);
     }
 
     public void Dispose() => bitmap.Dispose();

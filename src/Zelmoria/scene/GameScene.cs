@@ -6,6 +6,15 @@ namespace Zelmoria.Scene;
 /// <summary>The whole scene. Back to front: screens and dialogs, the toast, the rewarded video, the cover while a save is written.</summary>
 public static class GameScene
 {
+    /// <summary>Below this size the title's windows would blur, so the icon draws its hotel plainer.</summary>
+    private const int SmallestDetailedIcon = 96;
+
+    /// <summary>The share of the large icon's height that its hotel takes, standing on the bottom edge.</summary>
+    private const float IconHotelHeight = 0.78f;
+
+    /// <summary>The sizes that the icon is drawn in, for the window system to pick from; each is drawn for its own size.</summary>
+    public static readonly int[] IconSizes = [16, 32, 48, 256];
+
     /// <summary>Builds the scene and starts it. Videos come from the local service unless another one is given.</summary>
     public static Stage Start(ScreenMetrics screen, IAdService? adService = null)
     {
@@ -54,11 +63,20 @@ public static class GameScene
         return new Stage(game, new Vector2(ColumnWidth, ReferenceHeight), screen);
     }
 
-    /// <summary>Paints the application's icon.</summary>
+    /// <summary>Paints the application's icon: the hotel of the title picture, in its night sky.</summary>
     public static void PaintIcon(PixelBuffer target)
     {
         using var painter = new Painter(target, scale: 1);
-        painter.DrawArtwork(TitleArt.AppIcon(), new Rect(0, 0, target.Width, target.Height), Teal);
+        var whole = new Rect(0, 0, target.Width, target.Height);
+        if (target.Width < SmallestDetailedIcon)
+        {
+            painter.DrawArtwork(TitleArt.SmallIcon(), whole, Teal);
+            return;
+        }
+
+        painter.DrawArtwork(TitleArt.IconBackdrop(), whole, Teal);
+        float hotel = target.Height * IconHotelHeight;
+        painter.DrawArtwork(TitleArt.Hotel(stars: 5), whole with { Y = target.Height - hotel, Height = hotel }, Teal);
     }
 
     private static T Add<T>(Node layer, T panel) where T : Node

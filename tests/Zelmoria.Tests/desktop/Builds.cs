@@ -8,6 +8,9 @@ internal static class Builds
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
     private static readonly Dictionary<string, string> Published = [];
 
+    /// <summary>The folder of the sources, where the builds are made.</summary>
+    public static string SourceRoot { get; } = FindSourceRoot();
+
     /// <summary>The folder of a build, as <c>scripts/publish.sh</c> makes it.</summary>
     public static string Of(string runtime)
     {
@@ -19,7 +22,7 @@ internal static class Builds
         return folder;
     }
 
-    private static string Publish(string runtime)
+    private static string FindSourceRoot()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Zelmoria.slnx")))
@@ -27,9 +30,14 @@ internal static class Builds
             root = root.Parent ?? throw new InvalidOperationException("The tests run outside the source tree.");
         }
 
+        return root.FullName;
+    }
+
+    private static string Publish(string runtime)
+    {
         var start = new ProcessStartInfo("bash", ["scripts/publish.sh", runtime])
         {
-            WorkingDirectory = root.FullName,
+            WorkingDirectory = SourceRoot,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
@@ -38,6 +46,6 @@ internal static class Builds
         Task<string> errors = script.StandardError.ReadToEndAsync();
         Assert.True(script.WaitForExit(Patience), $"Publishing {runtime} did not finish.");
         Assert.True(script.ExitCode == 0, $"Publishing {runtime} failed:\n{output.Result}{errors.Result}");
-        return Path.Combine(root.FullName, "builds", runtime);
+        return Path.Combine(SourceRoot, "builds", runtime);
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Zelmoria.Tests.Desktop;
@@ -7,22 +8,45 @@ namespace Zelmoria.Tests.Desktop;
 // The builds that players download. The Windows one is played under Wine, as on a Chinese Windows.
 public partial class WindowTests
 {
-    private static string WindowsProgram => Path.Combine(Builds.Of("win-x64"), "Zelmoria.Desktop.exe");
+    private static string WindowsProgram => Path.Combine(Builds.Of("win-x64"), "Zelmoria.exe");
 
     [LinuxTheory]
-    [InlineData("linux-x64", "Zelmoria.Desktop", "libcoreclr.so", "libSkiaSharp.so", "libSDL3.so")]
-    [InlineData("win-x64", "Zelmoria.Desktop.exe", "coreclr.dll", "libSkiaSharp.dll", "SDL3.dll")]
-    [InlineData("osx-arm64", "Zelmoria.Desktop", "libcoreclr.dylib", "libSkiaSharp.dylib", "libSDL3.dylib")]
-    public void EachBuildCarriesItsRuntimeItsNativeLibrariesAndItsPages(string runtime, params string[] files)
+    [InlineData("linux-x64", "Zelmoria", "libcoreclr.so", "libSkiaSharp.so", "libSDL3.so")]
+    [InlineData("win-x64", "Zelmoria.exe", "coreclr.dll", "libSkiaSharp.dll", "SDL3.dll")]
+    [InlineData("osx-arm64", "Zelmoria", "libcoreclr.dylib", "libSkiaSharp.dylib", "libSDL3.dylib")]
+    public void EachBuildCarriesItsProgramItsRuntimeItsNativeLibrariesAndItsPages(string runtime, string program, params string[] files)
     {
         string build = Builds.Of(runtime);
-        Assert.All(files.Append("pages/agreement.html").Append("pages/privacy.html"), file => Assert.True(File.Exists(Path.Combine(build, file)), file));
+        Assert.All(files.Prepend(program).Append("pages/agreement.html").Append("pages/privacy.html"), file => Assert.True(File.Exists(Path.Combine(build, file)), file));
+        Assert.False(File.Exists(Path.Combine(build, program.Replace("Zelmoria", "Zelmoria.Desktop"))), "The program is there under its old name too.");
+    }
+
+    [LinuxFact]
+    public void TheWindowsProgramCarriesTheIcon()
+    {
+        byte[][] icons = Icons.InProgram(WindowsProgram);
+        Assert.NotEmpty(icons);
+        Assert.Equal(Icons.InProgram(Icons.Assembly), icons);
+    }
+
+    [LinuxFact]
+    public void PublishingFetchesNoRuntimeThatTheGameDoesNotUse()
+    {
+        Builds.Of("linux-x64");
+
+        // What the last restore for a build fetched besides the packages: the runtime, its host, the compiler for ahead of time.
+        string path = Path.Combine(Builds.SourceRoot, "src", "Zelmoria.Desktop", "obj", "project.assets.json");
+        using JsonDocument assets = JsonDocument.Parse(File.ReadAllText(path));
+        JsonElement framework = assets.RootElement.GetProperty("project").GetProperty("frameworks").EnumerateObject().Single().Value;
+        string[] packs = [.. framework.GetProperty("downloadDependencies").EnumerateArray().Select(pack => pack.GetProperty("name").GetString()!)];
+        Assert.Contains(packs, pack => pack.StartsWith("Microsoft.NETCore.App.Runtime."));
+        Assert.DoesNotContain(packs, pack => pack.StartsWith("Microsoft.AspNetCore."));
     }
 
     [LinuxFact]
     public void TheLinuxBuildStartsWithoutTheSdk()
     {
-        string program = Path.Combine(Builds.Of("linux-x64"), "Zelmoria.Desktop");
+        string program = Path.Combine(Builds.Of("linux-x64"), "Zelmoria");
         var start = new ProcessStartInfo(program) { RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_DATA_HOME"]) = ("", "none", Home);
         (start.Environment["PATH"], start.Environment["DOTNET_ROOT"]) = ("/nonexistent", "/nonexistent");
@@ -43,6 +67,9 @@ public partial class WindowTests
         using (var first = wine.Start(WindowsProgram))
         {
             var window = new WindowDriver(display, first, game);
+
+            // Windows gives the window the program's own icon, in the two sizes that it shows.
+            Icons.AssertTheWindowShows(display, 16, 32);
             Assert.Contains("隐私询问", first.Log);
             window.Click("《用户协议》");
             first.WaitUntil(() => wine.Opened.Count > 0);

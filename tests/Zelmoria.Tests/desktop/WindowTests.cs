@@ -43,6 +43,15 @@ public partial class WindowTests : SceneTest
     }
 
     [LinuxFact]
+    public void TheWindowShowsTheIcon()
+    {
+        using var display = new VirtualDisplay();
+        using var process = new GameProcess(display, Home);
+        process.WaitForWindow();
+        Icons.AssertTheWindowShows(display, 32);
+    }
+
+    [LinuxFact]
     public void WithoutADisplayOrAFontItSaysWhatToInstall()
     {
         string noFonts = Path.Combine(game.Files.Folder, "fonts.conf");

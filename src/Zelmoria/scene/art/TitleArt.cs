@@ -16,6 +16,9 @@ internal static class TitleArt
     /// <summary>The tower's windows, floor by floor. Each lights up at this many stars; a 9 stays dark.</summary>
     private static readonly string[] Windows = ["35949", "94253", "51494", "42935", "13524", "29995", "31942", "99213"];
 
+    /// <summary>The icon's sky: the title's, halfway down.</summary>
+    private static readonly Color IconSky = Color.FromRgb(0x2A3444);
+
     private static readonly Artwork Skyline = DrawSkyline();
     private static readonly Artwork StarField = DrawStarField();
 
@@ -52,12 +55,28 @@ internal static class TitleArt
             .Fill(Block(169, 438, 2, 62), CardColor).Fill(Rounded(114, 428, 112, 12, 5), Teal);
     }
 
-    public static Artwork AppIcon() => new Artwork(64, 64)
-        .Fill(Rounded(2, 2, 60, 60, 14), Ground)
-        .Fill(Block(18, 24, 28, 32), Color.FromRgb(0x565C6D))
-        .Fill(Rounded(14, 21, 36, 5, 2), Teal)
-        .Fill(FivePointStar(32, 13, 7), Gold)
-        .Fill(Block(22, 30, 8, 6) + Block(34, 30, 8, 6) + Block(22, 39, 8, 6) + Block(34, 39, 8, 6) + Block(28, 48, 8, 8), Gold);
+    /// <summary>What the large icon's hotel stands in: the night in a rounded square, with stars and the town low down.</summary>
+    public static Artwork IconBackdrop() => new Artwork(256, 256)
+        .Fill(Rounded(0, 0, 256, 256, 56), IconSky)
+
+        // Its bottom corners round off as the square's do.
+        .Fill("M0 150H40V120H70V140H186V134H220V160H256V200q0 56 -56 56H56q-56 0 -56 -56Z", Color.FromRgb(0x20232F))
+        .Fill(Circle(38, 58, 2.5f) + Circle(66, 94, 2) + Circle(214, 56, 2.5f) + Circle(192, 102, 2) + Circle(230, 118, 2), Color.White.WithAlpha(0.7f));
+
+    /// <summary>
+    /// The hotel, plainer, for the small icons: a star over the teal roof, a few lit windows, the wings and the door. Its edges lie
+    /// on whole pixels at 16, 32 and 48 pixels, where they stay sharp.
+    /// </summary>
+    public static Artwork SmallIcon() => new Artwork(16, 16)
+        .Fill(Rounded(0, 0, 16, 16, 3.5f), IconSky)
+        .Fill("M0 9H4V16H3.5q-3.5 0 -3.5 -3.5Z" + "M12 9H16V12.5q0 3.5 -3.5 3.5H12Z", BarColor)
+        .Fill(Block(4, 5, 8, 11), CardColor)
+        .Fill(Block(3, 4, 10, 1), Teal)
+        .Fill(FivePointStar(8, 2.3f, 2.3f), Gold)
+        .Fill(Block(5, 6, 2, 2) + Block(9, 6, 2, 2) + Block(5, 9, 2, 2) + Block(2, 10, 1, 2) + Block(13, 10, 1, 2) + Block(2, 13, 1, 2), Gold)
+        .Fill(Block(9, 9, 2, 2) + Block(13, 13, 1, 2), Ground)
+        .Fill(Block(7, 13, 2, 3), Gold)
+        .Fill(Block(6, 12, 4, 1), Teal);
 
     // Both have a generator of their own, so that drawing the picture takes nothing from the game's draws.
     private static Artwork DrawSkyline()
