@@ -6,4 +6,6 @@ source scripts/prerequisites.sh
 
 install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 dotnet format whitespace --folder --exclude '**/bin/' '**/obj/' --verify-no-changes
-dotnet test --configuration Release --nologo "$@"
+# A test still running after 15 minutes is named and the run ends, without a dump, long before CI gives up on it. The slowest
+# take under a minute.
+dotnet test --configuration Release --nologo --blame-hang-timeout 15m --blame-hang-dump-type none "$@"

@@ -10,7 +10,7 @@ internal static class WindowFigures
 
     public static void Print()
     {
-        string home = Directory.CreateTempSubdirectory("zelmoria").FullName;
+        string home = TestRun.CreateFolder("home");
         using var display = new VirtualDisplay();
         using var twin = new HeadlessGame(folder: Path.Combine(home, Settings.GameTitle));
         InitSDKUI.SetXieYiState(true);

@@ -21,7 +21,7 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame(int seed = 1, string? folder = null, bool writesInBackground = false)
     {
         ownsFolder = folder is null;
-        Files = new WatchedFiles(folder ?? Directory.CreateTempSubdirectory("zelmoria").FullName);
+        Files = new WatchedFiles(folder ?? TestRun.CreateFolder("game"));
         (Device.Clock, Device.Files, Device.Audio, Device.Log) = (Clock, Files, Audio, Log);
         Device.Writes = new WriteQueue(Device.Files, isImmediate: !writesInBackground);
         Device.Random = new SeededRandom(seed);

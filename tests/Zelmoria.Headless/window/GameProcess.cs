@@ -5,10 +5,9 @@ namespace Zelmoria.Headless;
 /// <summary>The real game in a process of its own, with its data in a given folder.</summary>
 public sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
-
     private readonly string logPath;
     private readonly int logStart;
+    private readonly Transcript errors;
 
     /// <summary>The executable beside this assembly, on a Chinese system with its data under a given folder.</summary>
     public GameProcess(VirtualDisplay? display, string dataHome, params (string Name, string Value)[] environment)
@@ -21,24 +20,65 @@ public sealed class GameProcess : IDisposable
     {
         logPath = Path.Combine(dataFolder, "log.txt");
         logStart = Log.Length;
-        Process = Process.Start(start)!;
+        start.RedirectStandardError = true;
+        Process = Programs.Start(start);
+        errors = new Transcript(Process.StandardError);
     }
 
     public Process Process { get; }
 
+    /// <summary>How long a wait on the game may take before it fails.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(90);
+
     /// <summary>What this run has logged so far.</summary>
     public string Log => File.Exists(logPath) ? File.ReadAllText(logPath)[logStart..] : "";
 
+    /// <summary>What the game has written to its standard error: all of it, once it has ended.</summary>
+    public string Errors
+    {
+        get
+        {
+            if (Process.HasExited)
+            {
+                errors.Closed.Wait(Programs.Grace);
+            }
+
+            return errors.Text;
+        }
+    }
+
     public void WaitForWindow() => WaitUntil(() => Log.Contains("The window is open"), pause: TimeSpan.FromMilliseconds(2));
 
+    /// <summary>Waits for the game to show a window of a title, gives it the keyboard, and returns it.</summary>
+    public string FocusWindow(VirtualDisplay display, string title)
+    {
+        string? window = null;
+        WaitUntil(() => (window = display.FindWindow(title)) is not null);
+        WaitUntil(() => display.Focus(window!));
+        return window!;
+    }
+
+    /// <summary>Waits until a condition holds; fails at the limit, or as soon as the game has ended without it.</summary>
     public void WaitUntil(Func<bool> condition, TimeSpan? pause = null)
     {
         var waited = Stopwatch.StartNew();
-        while (!condition())
+        while (true)
         {
-            if (waited.Elapsed > Patience || Process.HasExited)
+            // Taken before the condition is tried, so that what the game did just before it ended still counts.
+            bool ended = Process.HasExited;
+            if (condition())
             {
-                throw new TimeoutException($"The game did not get there. Its log:\n{Log}");
+                return;
+            }
+
+            if (ended)
+            {
+                throw new InvalidOperationException($"The game ended with exit code {Process.ExitCode} before it got there.{Report()}");
+            }
+
+            if (waited.Elapsed > Patience)
+            {
+                throw new TimeoutException($"The game did not get there within {Patience.TotalSeconds} s.{Report()}");
             }
 
             Thread.Sleep(pause ?? TimeSpan.FromMilliseconds(50));
@@ -47,18 +87,20 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Waits for the game to end by itself, and returns its exit code.</summary>
     public int WaitForExit() =>
-        Process.WaitForExit(Patience) ? Process.ExitCode : throw new TimeoutException($"The game is still running. Its log:\n{Log}");
+        Process.WaitForExit(Patience) ? Process.ExitCode : throw new TimeoutException($"The game is still running.{Report()}");
 
     public void Dispose()
     {
         Process.Kill();
-        Process.WaitForExit();
+        Process.WaitForExit(Patience);
         Process.Dispose();
     }
 
+    private string Report() => $" Its log:\n{Log}\nIts errors:\n{Errors}";
+
     private static ProcessStartInfo NativeStart(VirtualDisplay? display, string dataHome, (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zelmoria.Desktop.dll")]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zelmoria.Desktop.dll")]);
         (string Name, string Value)[] standard =
         [
             ("DISPLAY", display?.Name ?? ""), ("WAYLAND_DISPLAY", "none"), ("XDG_DATA_HOME", dataHome),

@@ -11,28 +11,46 @@ public sealed class VirtualDisplay : IDisposable
     private const int ColorCountAt = 76;
     private const int BytesPerColor = 12;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("zelmoria-display").FullName;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly string folder = TestRun.CreateFolder("display");
     private readonly Process server;
+    private readonly Transcript errors;
 
     public VirtualDisplay()
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        server.BeginErrorReadLine();
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        server = Programs.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true });
+        errors = new Transcript(server.StandardError);
+        Task<string?> number = server.StandardOutput.ReadLineAsync();
+        if (!number.Wait(Patience) || number.Result is null)
+        {
+            Dispose();
+            throw new InvalidOperationException($"Xvfb did not start. It wrote:\n{errors.Text}");
+        }
+
+        Name = ":" + number.Result;
     }
 
     public string Name { get; }
 
+    /// <summary>How long one xdotool command may take before it is ended and fails.</summary>
+    public TimeSpan ToolPatience { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>Runs xdotool on this display, and returns what it printed.</summary>
     public string Xdotool(params object[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"));
         (start.Environment["DISPLAY"], start.Environment["LC_ALL"]) = (Name, "C.UTF-8");
-        using Process tool = Process.Start(start)!;
-        string output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Trim();
+        return Programs.Run(start, ToolPatience).Output.Trim();
     }
+
+    /// <summary>The visible window of a title, if there is one now. xdotool's own search can wait, but it has no limit.</summary>
+    public string? FindWindow(string title) =>
+        Xdotool("search", "--onlyvisible", "--name", $"^{title}$") is { Length: > 0 } found ? found.Split('\n')[0] : null;
+
+    /// <summary>Gives a window the keyboard, and tells whether it has it.</summary>
+    public bool Focus(string window) => Xdotool("windowfocus", window, "getwindowfocus") == window;
 
     /// <summary>The screen as it is now: the colour at an x and a y.</summary>
     public Func<int, int, Color> Capture()
@@ -46,7 +64,7 @@ public sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         server.Kill();
-        server.WaitForExit();
+        server.WaitForExit(Patience);
         server.Dispose();
         Directory.Delete(folder, recursive: true);
     }

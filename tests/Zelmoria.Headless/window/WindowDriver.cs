@@ -15,8 +15,7 @@ public sealed class WindowDriver
     {
         (this.display, this.game, this.twin) = (display, game, twin);
         game.WaitForWindow();
-        window = display.Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{Settings.GameTitle}$");
-        display.Xdotool("windowfocus", "--sync", window);
+        window = game.FocusWindow(display, Settings.GameTitle);
         Dictionary<string, int> geometry = display.Xdotool("getwindowgeometry", "--shell", window).Split('\n')
             .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
         frame = (geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);

@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Zelmoria.Headless;
@@ -11,7 +10,7 @@ public sealed class WinePrefix : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
-    private readonly string folder = Directory.CreateTempSubdirectory("zelmoria-wine").FullName;
+    private readonly string folder = TestRun.CreateFolder("wine");
     private readonly Dictionary<string, string> environment;
 
     /// <summary>Sets up the prefix on a display; the environment given goes to every Wine program, as in FONTCONFIG_FILE.</summary>
@@ -67,12 +66,7 @@ public sealed class WinePrefix : IDisposable
     private string OpenedList => Path.Combine(folder, "opened.txt");
 
     /// <summary>Starts a Windows program in this prefix.</summary>
-    public GameProcess Start(string program)
-    {
-        ProcessStartInfo start = Command("wine", program);
-        start.RedirectStandardError = true;
-        return new GameProcess(start, DataFolder);
-    }
+    public GameProcess Start(string program) => new(Command("wine", program), DataFolder);
 
     public void Dispose()
     {
@@ -121,29 +115,7 @@ public sealed class WinePrefix : IDisposable
 
     private (int Code, string Output) Run(string program, params string[] arguments)
     {
-        ProcessStartInfo start = Command(program, arguments);
-        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
-        using Process process = Start(start);
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill();
-            throw new TimeoutException($"{program} did not finish.");
-        }
-
-        return (process.ExitCode, output.Result + errors.Result);
-    }
-
-    private static Process Start(ProcessStartInfo start)
-    {
-        try
-        {
-            return Process.Start(start)!;
-        }
-        catch (Win32Exception missing)
-        {
-            throw new InvalidOperationException($"There is no {start.FileName} here; ./test.sh installs it with the other test packages.", missing);
-        }
+        (int code, string output, string errors) = Programs.Run(Command(program, arguments), Patience);
+        return (code, output + errors);
     }
 }

@@ -54,7 +54,7 @@ public partial class WindowTests
 
         // Only a running game gets as far as looking for a display, with its fonts found and its window library loaded.
         Assert.Equal(1, process.WaitForExit());
-        Assert.Contains("libx11-6", process.Process.StandardError.ReadToEnd());
+        Assert.Contains("libx11-6", process.Errors);
     }
 
     [LinuxFact]
@@ -115,9 +115,9 @@ public partial class WindowTests
         Assert.Contains("language settings of Windows", process.Log);
         Assert.DoesNotContain("Debian", process.Log);
 
-        string box = display.Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{Settings.GameTitle}$");
+        process.FocusWindow(display, Settings.GameTitle);
         Assert.False(process.Process.HasExited);
-        display.Xdotool("windowfocus", "--sync", box, "key", "Return");
+        display.Xdotool("key", "Return");
         Assert.Equal(1, process.WaitForExit());
     }
 }

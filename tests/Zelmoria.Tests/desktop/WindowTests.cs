@@ -63,7 +63,7 @@ public partial class WindowTests : SceneTest
         {
             using var process = new GameProcess(display: null, Home, environment);
             Assert.Equal(1, process.WaitForExit());
-            return process.Process.StandardError.ReadToEnd();
+            return process.Errors;
         }
     }
 

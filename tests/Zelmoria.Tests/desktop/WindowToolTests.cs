@@ -1,0 +1,109 @@
+using System.Diagnostics;
+
+namespace Zelmoria.Tests.Desktop;
+
+/// <summary>The tools of the window tests: no wait outlasts its limit, and what a stopped run left is cleared.</summary>
+public class WindowToolTests
+{
+    private static readonly TimeSpan Moment = TimeSpan.FromSeconds(1);
+
+    [LinuxFact]
+    public void AWaitForAWindowThatNeverComesEndsAtItsLimitAndEndsXdotool()
+    {
+        using var display = new VirtualDisplay { ToolPatience = Moment };
+        var waited = Stopwatch.StartNew();
+        Assert.Throws<TimeoutException>(() => display.Xdotool("search", "--sync", "--name", "^nothing$"));
+        Assert.InRange(waited.Elapsed, Moment, 2 * Moment);
+        string[] programs = [.. TestRun.ProgramsOf(TestRun.Folder).Select(program => program.ProcessName)];
+        Assert.Contains("Xvfb", programs);
+        Assert.DoesNotContain("xdotool", programs);
+
+        using var game = new GameProcess(new ProcessStartInfo("sleep", ["10"]), TestRun.CreateFolder("game")) { Patience = Moment };
+        waited.Restart();
+        Assert.Throws<TimeoutException>(() => game.FocusWindow(display, Settings.GameTitle));
+        Assert.InRange(waited.Elapsed, Moment, 2 * Moment);
+    }
+
+    [LinuxTheory]
+    [InlineData("its log")]
+    [InlineData("its window")]
+    public void AWaitOnAGameThatHasEndedFailsAtOnceWithItsExitCodeItsLogAndItsErrors(string waitingFor)
+    {
+        using var display = new VirtualDisplay();
+        string folder = TestRun.CreateFolder("game");
+        var start = new ProcessStartInfo("sh", ["-c", "echo 'cannot go on' > log.txt; echo 'no font' >&2; sleep 0.2; exit 3"])
+        {
+            WorkingDirectory = folder,
+        };
+        using var game = new GameProcess(start, folder);
+        var waited = Stopwatch.StartNew();
+        Action wait = waitingFor == "its log" ? game.WaitForWindow : () => game.FocusWindow(display, Settings.GameTitle);
+        string failure = Assert.Throws<InvalidOperationException>(wait).Message;
+        Assert.InRange(waited.Elapsed, TimeSpan.Zero, Moment);
+        Assert.All(["exit code 3", "cannot go on", "no font"], part => Assert.Contains(part, failure));
+    }
+
+    [LinuxFact]
+    public void ACommandIsNotWaitedOnForThePipesThatItsChildrenStillHold()
+    {
+        var waited = Stopwatch.StartNew();
+        (int code, string output, _) = Programs.Run(new ProcessStartInfo("sh", ["-c", "sleep 10 & echo $!"]), TimeSpan.FromSeconds(30));
+        Assert.InRange(waited.Elapsed, Programs.Grace, Programs.Grace + Moment);
+        Assert.Equal(0, code);
+        using Process child = Process.GetProcessById(int.Parse(output));
+        child.Kill();
+    }
+
+    [LinuxFact]
+    public void ACommandThatOutrunsItsLimitIsEndedWithWhatItStarted()
+    {
+        var waited = Stopwatch.StartNew();
+        var start = new ProcessStartInfo("sh", ["-c", "sleep 10 & echo $!; wait"]);
+        string failure = Assert.Throws<TimeoutException>(() => Programs.Run(start, Moment)).Message;
+        Assert.InRange(waited.Elapsed, Moment, 2 * Moment);
+        Assert.False(TestRun.IsRunning(int.Parse(failure.Split('\n')[1])));
+    }
+
+    [LinuxFact]
+    public void WhatARunThatIsGoneLeftIsClearedAndWhatALiveRunHasIsKept()
+    {
+        string runs = TestRun.CreateFolder("runs");
+        using Process gone = Process.Start("true")!;
+        gone.WaitForExit();
+
+        // Stands for the test process of another run, which is still going.
+        using Process alive = Process.Start("sleep", "30")!;
+        string goneRun = Run(gone.Id);
+        string liveRun = Run(alive.Id);
+        using Process goneDisplay = Display(goneRun);
+        using Process liveDisplay = Display(liveRun);
+        try
+        {
+            TestRun.ClearLeftovers(runs);
+            Assert.False(Directory.Exists(goneRun));
+            Assert.False(TestRun.IsRunning(goneDisplay.Id));
+            Assert.True(File.Exists(Path.Combine(liveRun, "wine-1", "system.reg")));
+            Assert.True(TestRun.IsRunning(liveDisplay.Id));
+        }
+        finally
+        {
+            liveDisplay.Kill();
+            alive.Kill();
+        }
+
+        string Run(int owner)
+        {
+            string run = Path.Combine(runs, $"zelmoria-run-{owner}-test");
+            Directory.CreateDirectory(Path.Combine(run, "wine-1"));
+            File.WriteAllText(Path.Combine(run, "wine-1", "system.reg"), "");
+            return run;
+        }
+
+        static Process Display(string run)
+        {
+            var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-nolisten", "tcp"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+            start.Environment[TestRun.Variable] = run;
+            return Process.Start(start)!;
+        }
+    }
+}
