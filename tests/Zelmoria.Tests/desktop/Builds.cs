@@ -35,17 +35,11 @@ internal static class Builds
 
     private static string Publish(string runtime)
     {
-        var start = new ProcessStartInfo("bash", ["scripts/publish.sh", runtime])
-        {
-            WorkingDirectory = SourceRoot,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using Process script = Process.Start(start)!;
-        Task<string> output = script.StandardOutput.ReadToEndAsync();
-        Task<string> errors = script.StandardError.ReadToEndAsync();
-        Assert.True(script.WaitForExit(Patience), $"Publishing {runtime} did not finish.");
-        Assert.True(script.ExitCode == 0, $"Publishing {runtime} failed:\n{output.Result}{errors.Result}");
+        // The compiler's servers outlive the script and hold its pipes, which the limit and its grace see to.
+        (int code, string output, string errors) = Programs.Run(
+            new ProcessStartInfo("bash", ["scripts/publish.sh", runtime]) { WorkingDirectory = SourceRoot },
+            Patience);
+        Assert.True(code == 0, $"Publishing {runtime} failed:\n{output}{errors}");
         return Path.Combine(SourceRoot, "builds", runtime);
     }
 }

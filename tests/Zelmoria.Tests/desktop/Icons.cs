@@ -32,14 +32,12 @@ internal static class Icons
             new[] { 0, 8, 16, 24 }.Max(shift => Math.Abs((int)(pair.First >> shift & 0xFF) - (int)(pair.Second >> shift & 0xFF))));
 
     /// <summary>Checks that the game's window shows the icon as the game draws it, in the sizes given and no others.</summary>
-    public static void AssertTheWindowShows(VirtualDisplay display, params int[] sizes)
+    public static void AssertTheWindowShows(VirtualDisplay display, GameProcess game, params int[] sizes)
     {
-        string window = display.Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{Settings.GameTitle}$");
-        var start = new ProcessStartInfo("xprop", ["-id", window, "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON"]) { RedirectStandardOutput = true };
+        string window = game.FocusWindow(display, Settings.GameTitle);
+        var start = new ProcessStartInfo("xprop", ["-id", window, "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON"]);
         start.Environment["DISPLAY"] = display.Name;
-        using Process xprop = Process.Start(start)!;
-        string output = xprop.StandardOutput.ReadToEnd();
-        xprop.WaitForExit();
+        string output = Programs.Run(start, display.ToolPatience).Output;
 
         // _NET_WM_ICON(CARDINAL) = 32, 32, 4280955972, …: each icon's width and height, and then its pixels, not premultiplied.
         uint[] numbers = [.. output.Split('=', 2)[^1].Split(',', StringSplitOptions.TrimEntries).Where(number => number != "").Select(uint.Parse)];

@@ -69,7 +69,7 @@ public partial class WindowTests
             var window = new WindowDriver(display, first, game);
 
             // Windows gives the window the program's own icon, in the two sizes that it shows.
-            Icons.AssertTheWindowShows(display, 16, 32);
+            Icons.AssertTheWindowShows(display, first, 16, 32);
             Assert.Contains("隐私询问", first.Log);
             window.Click("《用户协议》");
             first.WaitUntil(() => wine.Opened.Count > 0);

@@ -48,7 +48,7 @@ public partial class WindowTests : SceneTest
         using var display = new VirtualDisplay();
         using var process = new GameProcess(display, Home);
         process.WaitForWindow();
-        Icons.AssertTheWindowShows(display, 32);
+        Icons.AssertTheWindowShows(display, process, 32);
     }
 
     [LinuxFact]

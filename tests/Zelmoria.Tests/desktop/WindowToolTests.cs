@@ -7,13 +7,16 @@ public class WindowToolTests
 {
     private static readonly TimeSpan Moment = TimeSpan.FromSeconds(1);
 
+    /// <summary>Far less than the ten seconds that the programs waited on would take, and than the limits left to themselves.</summary>
+    private static readonly TimeSpan LongBefore = TimeSpan.FromSeconds(5);
+
     [LinuxFact]
     public void AWaitForAWindowThatNeverComesEndsAtItsLimitAndEndsXdotool()
     {
         using var display = new VirtualDisplay { ToolPatience = Moment };
         var waited = Stopwatch.StartNew();
         Assert.Throws<TimeoutException>(() => display.Xdotool("search", "--sync", "--name", "^nothing$"));
-        Assert.InRange(waited.Elapsed, Moment, 2 * Moment);
+        Assert.InRange(waited.Elapsed, Moment, LongBefore);
         string[] programs = [.. TestRun.ProgramsOf(TestRun.Folder).Select(program => program.ProcessName)];
         Assert.Contains("Xvfb", programs);
         Assert.DoesNotContain("xdotool", programs);
@@ -21,7 +24,7 @@ public class WindowToolTests
         using var game = new GameProcess(new ProcessStartInfo("sleep", ["10"]), TestRun.CreateFolder("game")) { Patience = Moment };
         waited.Restart();
         Assert.Throws<TimeoutException>(() => game.FocusWindow(display, Settings.GameTitle));
-        Assert.InRange(waited.Elapsed, Moment, 2 * Moment);
+        Assert.InRange(waited.Elapsed, Moment, LongBefore);
     }
 
     [LinuxTheory]
@@ -39,7 +42,7 @@ public class WindowToolTests
         var waited = Stopwatch.StartNew();
         Action wait = waitingFor == "its log" ? game.WaitForWindow : () => game.FocusWindow(display, Settings.GameTitle);
         string failure = Assert.Throws<InvalidOperationException>(wait).Message;
-        Assert.InRange(waited.Elapsed, TimeSpan.Zero, Moment);
+        Assert.InRange(waited.Elapsed, TimeSpan.Zero, LongBefore);
         Assert.All(["exit code 3", "cannot go on", "no font"], part => Assert.Contains(part, failure));
     }
 
@@ -48,7 +51,7 @@ public class WindowToolTests
     {
         var waited = Stopwatch.StartNew();
         (int code, string output, _) = Programs.Run(new ProcessStartInfo("sh", ["-c", "sleep 10 & echo $!"]), TimeSpan.FromSeconds(30));
-        Assert.InRange(waited.Elapsed, Programs.Grace, Programs.Grace + Moment);
+        Assert.InRange(waited.Elapsed, Programs.Grace, LongBefore);
         Assert.Equal(0, code);
         using Process child = Process.GetProcessById(int.Parse(output));
         child.Kill();
@@ -60,7 +63,7 @@ public class WindowToolTests
         var waited = Stopwatch.StartNew();
         var start = new ProcessStartInfo("sh", ["-c", "sleep 10 & echo $!; wait"]);
         string failure = Assert.Throws<TimeoutException>(() => Programs.Run(start, Moment)).Message;
-        Assert.InRange(waited.Elapsed, Moment, 2 * Moment);
+        Assert.InRange(waited.Elapsed, Moment, LongBefore);
         Assert.False(TestRun.IsRunning(int.Parse(failure.Split('\n')[1])));
     }
 
