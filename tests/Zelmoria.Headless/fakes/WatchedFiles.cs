@@ -3,6 +3,9 @@ namespace Zelmoria.Headless;
 /// <summary>Real files whose writes are counted, and which can be made slow, or to fail.</summary>
 public sealed class WatchedFiles(string folder) : IFiles
 {
+    /// <summary>How long a held write waits before it fails, as a disk that never answers would make it.</summary>
+    private static readonly TimeSpan HeldAtMost = TimeSpan.FromSeconds(30);
+
     private readonly DiskFiles disk = new(folder);
 
     public bool IsReadOnly { get; set; }
@@ -48,7 +51,7 @@ public sealed class WatchedFiles(string folder) : IFiles
         Volatile.Write(ref writing, Path.GetFileName(path));
         try
         {
-            if (!isOpen.Wait(TimeSpan.FromSeconds(30)))
+            if (!isOpen.Wait(HeldAtMost))
             {
                 throw new IOException("The disk did not answer.");
             }

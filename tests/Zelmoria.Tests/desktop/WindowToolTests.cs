@@ -72,7 +72,7 @@ public class WindowToolTests
     {
         string runs = TestRun.CreateFolder("runs");
         using Process gone = Process.Start("true")!;
-        gone.WaitForExit();
+        Assert.True(gone.WaitForExit(LongBefore));
 
         // Stands for the test process of another run, which is still going.
         using Process alive = Process.Start("sleep", "30")!;
