@@ -11,9 +11,10 @@ public class BackgroundSaveTests : HotelTest
 
     private static string Slot(int index) => File.ReadAllText(Hotel.GetFilePath(index));
 
-    /// <summary>Waits for the disk, and lets the frame take the results.</summary>
+    /// <summary>Lets a held disk answer, waits for it, and lets the frame take the results.</summary>
     private void FinishWrites()
     {
+        game.Files.ReleaseWrites();
         HeadlessGame.AwaitWrites();
         game.Frames(1);
     }
@@ -38,9 +39,9 @@ public class BackgroundSaveTests : HotelTest
         Assert.Contains("hotelname=\"第一\"", Slot(2), StringComparison.Ordinal);
         Assert.DoesNotContain("loyal=\"77\"", Slot(2), StringComparison.Ordinal);
 
-        // The first write may have begun before the second was asked for, or been dropped for it; never is it last.
+        // The first write may have begun before the second was asked for, or the second took its place; never is it last.
         string landed = string.Join(' ', game.Files.Landed.Where(name => name is "hotel_1.xml" or "hotel_2.xml"));
-        Assert.Contains(landed, new[] { "hotel_1.xml hotel_2.xml hotel_1.xml", "hotel_2.xml hotel_1.xml" });
+        Assert.Contains(landed, new[] { "hotel_1.xml hotel_2.xml hotel_1.xml", "hotel_1.xml hotel_2.xml" });
     }
 
     [Fact]
@@ -69,6 +70,7 @@ public class BackgroundSaveTests : HotelTest
     {
         bool HasLeft() => exit == TextId.SaveAndQuit ? game.Application.HasQuit : game.IsOnTitleMenu;
         game.Files.IsReadOnly = fails;
+        game.Files.HoldWrites();
         game.Click("设置", exit.Text());
         game.Click(TextId.Ok);
         game.Frames(1);
@@ -109,6 +111,7 @@ public class BackgroundSaveTests : HotelTest
     [Fact]
     public void ALoadAndTheWayBackToTheTitleMenuWaitForTheWritesInFlight()
     {
+        game.Files.HoldWrites();
         Hotel.HotleName = "存下的";
         Hotel.SaveFile(1);
         Hotel.HotleName = "没存的";
@@ -117,6 +120,7 @@ public class BackgroundSaveTests : HotelTest
         FinishWrites();
         Assert.Equal(("存下的", false), (Hotel.HotleName, Game.Instance.IsWaiting));
 
+        game.Files.HoldWrites();
         Achievements.AddDaJieCount();
         Hotel.SaveChengJiu();
         Game.Instance.BackToMainUI();
@@ -131,11 +135,13 @@ public class BackgroundSaveTests : HotelTest
         ScroViewCell Row() => game.Row("SaveFileUI/Scroll View", slot => ((FileInfo)slot).Index == 1);
         bool IsEmpty() => Row().Find("empty").Active;
         game.Click("存档");
+        game.Files.HoldWrites();
         game.Click(Row().Find("card"));
         Assert.True(IsEmpty());
         FinishWrites();
         Assert.False(IsEmpty());
 
+        game.Files.HoldWrites();
         Hotel.SaveFile(1);
         game.Click(Row().Find("del"));
         game.Click(TextId.Ok);
@@ -148,6 +154,7 @@ public class BackgroundSaveTests : HotelTest
     public void ANewerWriteTakesThePlaceOfTheOneItReplacesAndLetsGoOfItsText()
     {
         string achievements = Path.Combine(game.Files.Folder, "hotel_chengjiu.xml");
+        game.Files.HoldWrites();
         Device.Writes.Write(Hotel.GetFilePath(3), "3");
         WeakReference text = AskForText(achievements);
         Device.Writes.Write(Hotel.GetFilePath(2), "2");
@@ -167,6 +174,7 @@ public class BackgroundSaveTests : HotelTest
     public void ADeletionWaitsForTheWritesOfItsFileAndIsNotUndoneByThem(bool isWaiting)
     {
         // The write of slot 1 is either under way or waiting behind one of slot 2.
+        game.Files.HoldWrites();
         Hotel.SaveFile(isWaiting ? 2 : 1);
         game.Files.AwaitWriting(isWaiting ? "hotel_2.xml" : "hotel_1.xml");
         if (isWaiting)
@@ -201,8 +209,10 @@ public class BackgroundSaveTests : HotelTest
     public void AFailureIsToldOnceForAWriteAndThoseItReplacedAndKeptForTheWindowUntilItHasBeenSeen()
     {
         game.Files.IsReadOnly = true;
+        game.Files.HoldWrites();
         Hotel.SaveFile(2);
         WriteTicket[] tickets = [Hotel.SaveFile(1), Hotel.SaveFile(1), Hotel.SaveFile(1)];
+        game.Files.ReleaseWrites();
         HeadlessGame.AwaitWrites();
         Assert.All(tickets, ticket => Assert.False(ticket.Succeeded));
         Assert.Single(game.Log.Lines, entry => entry.IsError && entry.Line.Contains("hotel_1.xml", StringComparison.Ordinal));
