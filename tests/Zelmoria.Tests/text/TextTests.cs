@@ -92,7 +92,6 @@ public class TextTests : SceneTest
     [InlineData("Cinema Salon", "Cinema Salon")]
     [InlineData("Wanke Resort", "Wanke Resort")]
     [InlineData("Street Garden", "Street Garden")]
-    [InlineData("Club Kitchen", "Club Kitchen")]
     [InlineData("Whistler Lodge", "Whistler Lodge")]
     [InlineData("Tam Dao", "Tam Dao")]
     [InlineData("Benghazi", "Benghazi")]
@@ -103,14 +102,55 @@ public class TextTests : SceneTest
     [InlineData("黄碟小屋", "**小屋")]
     [InlineData("色碟", "**")]
     [InlineData("89民运", "****")]
-    [InlineData("Tosser Inn", "****** Inn")]
+    [InlineData("Cocksucker Inn", "********** Inn")]
     [InlineData("Xinjingzizhen Hotel", "Xinjingzizhen Hotel")]
-    [InlineData("Niugang Resort", "Niugang Resort")]
-    [InlineData("Fangang Hostel", "Fangang Hostel")]
-    [InlineData("Baishatan Road", "Baishatan Road")]
     [InlineData("台独势力酒店", "****酒店")]
     [InlineData("N1gger Lodge", "****** Lodge")]
     public void TheListSparesOrdinaryPinyinAndEnglishNamesButNotWhatAModeratorBlocks(string name, string shown) =>
+        Assert.Equal(shown, WordFilter.Mask(name));
+
+    [Theory]
+    [InlineData("支那", "**")]
+    [InlineData("小日本酒店", "***酒店")]
+    [InlineData("刘晓波客栈", "***客栈")]
+    [InlineData("西藏独立", "****")]
+    [InlineData("国务院宾馆", "***宾馆")]
+    [InlineData("色情电影院", "****院")]
+    [InlineData("打飞机", "***")]
+    [InlineData("口内射精", "****")]
+    [InlineData("舔马眼", "***")]
+    [InlineData("牛逼民宿", "**民宿")]
+    [InlineData("越南猴子", "****")]
+    [InlineData("插你妈", "***")]
+    [InlineData("吸大麻", "***")]
+    [InlineData("私藏枪弹", "****")]
+    [InlineData("Nigger Lodge", "****** Lodge")]
+    [InlineData("FAGGOT", "******")]
+    [InlineData("Bastard Inn", "******* Inn")]
+    [InlineData("bitch", "*****")]
+    [InlineData("Wetback Motel", "******* Motel")]
+    public void TheListMasksThePlainWordsThatPlayersTypeToOffend(string name, string shown) =>
+        Assert.Equal(shown, WordFilter.Mask(name));
+
+    // Slurs and the worst insults stand in the list as players type them, and these are the few real names that pay for it;
+    // any other word is listed only where it masks no more than a handful of names like these.
+    [Theory]
+    [InlineData("支那乡", "**乡")]
+    [InlineData("支那村人家", "**村人家")]
+    [InlineData("Ninggeerta", "********ta")]
+    [InlineData("Niugang Resort", "*************t")]
+    [InlineData("Bastardo", "*******o")]
+    [InlineData("Baishatan Road", "**************")]
+    [InlineData("Fangang Hostel", "************el")]
+    [InlineData("Beituchengzi", "*******engzi")]
+    [InlineData("Club Kitchen", "Clu*******en")]
+    [InlineData("阿三龙村委会", "**龙村委会")]
+    [InlineData("小武穴村委会", "***村委会")]
+    [InlineData("开麻古村村民委员会", "开**村村民委员会")]
+    [InlineData("Darkovice", "*********")]
+    [InlineData("Santa Maria la Fossa", "Santa ************sa")]
+    [InlineData("Ljubno ob Savinji", "Lju********avinji")]
+    public void TheListAcceptsTheFewNamesThatItsPlainWordsMask(string name, string shown) =>
         Assert.Equal(shown, WordFilter.Mask(name));
 
     [Fact]
@@ -136,11 +176,16 @@ public class TextTests : SceneTest
                 "黄金片区酒店", "黄埔片区", "毛家湾片区", "8号9楼64室",
                 "台湾独立书店", "西藏独特风情酒店", "新疆独家", "蒙独脑包村", "香港獨立酒店", "烟台獨家", "西藏獨特民宿",
                 "外交部街", "共青团路", "武警路", "政法街居委会", "敖汉旗人民政府新州街道", "中路南海景酒店", "东达赖营",
-                "十二排华侨农场", "卖鱼桥国际酒店", "支那乡", "支那村人家", "太仆寺街", "狮扑步行街", "骚子营", "粪堆王村",
+                "十二排华侨农场", "卖鱼桥国际酒店", "太仆寺街", "狮扑步行街", "骚子营", "粪堆王村",
                 "江阴精品酒店", "射洪精品酒店", "遗爱湖精品民宿", "江阴大道", "平陰大道", "下窑子", "奶头山", "乳头山村",
                 "龟头河", "炮房村", "格林豪泰乳山店", "白浪开发区白浪街道", "皮条沟客栈", "三级台片区",
                 "大麻各庄", "乌鸦坝片区", "降头村", "点军火车站店", "大纵湖火车站店", "老虎口机场店", "东黑河社区会馆",
                 "扎烈金花园酒店", "桔子弹子坝店",
+                "特色情侣酒店", "五路口交通宾馆", "面包养生馆", "妈妈的味道", "大麻镇", "种畜场生活区", "女性交流会馆", "人群交流中心",
+                "一套现代公寓", "精华液", "端口映射", "打马虎眼", "枪林弹雨", "文字改革", "戒备森严", "四分五裂", "发牢骚", "废弃物",
+                "珍禽异兽", "杂交育种", "独出心裁", "艳阳高照", "反对党", "自我安慰", "专利制度",
+                "Microorganism Lab", "Evangelina Bar", "Bedeviled House", "Upchuck Bar", "Tyranny Bar", "Therapist Suites",
+                "Absolute Spa", "Allspice Kitchen", "Stewart's Inn", "St Patrick's Hotel",
             ],
             (string name) => Assert.Equal(name, WordFilter.Mask(name)));
     }
