@@ -74,7 +74,7 @@ internal static class Program
         Device.Audio = audio;
         Device.Files = new DiskFiles(dataFolder);
         Device.Writes = new WriteQueue(Device.Files);
-        Device.Preferences = new Preferences(Device.Files);
+        Device.Preferences = new Preferences(Device.Files, Device.Writes);
         Device.Random = new SeededRandom(Random.Shared.NextInt64());
 
         Stage stage = GameScene.Start(window.Metrics);

@@ -115,7 +115,10 @@ public sealed partial class Game : Box, IBehaviour
 
     public void UpdateTestText(string str) => testText.Text = str;
 
-    /// <summary>Tells the player that a file could not be saved; several failures in one frame make one toast, of the last.</summary>
+    /// <summary>
+    /// Tells the player that a file could not be saved. Several failures in one frame make one toast, which says each thing
+    /// that went wrong once.
+    /// </summary>
     internal void TellOfSaveFailure(string message)
     {
         if (failureDue is null)
@@ -130,7 +133,8 @@ public sealed partial class Game : Box, IBehaviour
             });
         }
 
-        failureDue = UntoldSaveFailure = message;
+        failureDue = failureDue is null ? message : failureDue.Split('\n').Contains(message) ? failureDue : $"{failureDue}\n{message}";
+        UntoldSaveFailure = failureDue;
     }
 
     /// <summary>
