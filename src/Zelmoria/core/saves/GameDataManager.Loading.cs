@@ -109,15 +109,15 @@ public sealed partial class GameDataManager
         Xml.Require(roomList.Count == (int)RoomType.RoomCount, "A room type is missing.");
     }
 
-    /// <summary>The slots up to the last that holds a file.</summary>
-    private int SlotsInUse() =>
-        Enumerable.Range(0, GlobaleData.MaxFileCount).LastOrDefault(index => Device.Files.Exists(GetFilePath(index)), -1) + 1;
-
     /// <summary>Reads the recruitment channels.</summary>
     public void OpenZhaoPinList(XmlElement elm) => zhaoPinM.Open(elm);
 
     private static (int Level, int Day, long Money, int Reputation) ReadStanding(XmlElement root) =>
         (root.Int("hotelLvl", 1, HotelInfo.TopLevel), root.Int("gameday", 1, SaveLimits.Count), root.Long("money"), root.Int("shengwang"));
+
+    /// <summary>The slots up to the last that holds a file.</summary>
+    private int SlotsInUse() =>
+        Enumerable.Range(0, GlobaleData.MaxFileCount).LastOrDefault(index => Device.Files.Exists(GetFilePath(index)), -1) + 1;
 
     private void OpenSlot(XmlElement root)
     {
