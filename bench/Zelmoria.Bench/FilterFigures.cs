@@ -23,7 +23,10 @@ internal static class FilterFigures
         Check(clean, clean);
         Figures.Print("word filter: 1,000,000 characters with no listed word, median", Median(LongRepeats, clean), "ms");
         Check(OrdinaryName, OrdinaryName);
-        Figures.Print($"word filter: an ordinary name of {OrdinaryName.Length} characters, median", Median(OrdinaryRepeats, OrdinaryName) * 1000, "µs");
+        Figures.Print(
+            $"word filter: an ordinary name of {OrdinaryName.Length} characters, median",
+            Median(OrdinaryRepeats, OrdinaryName) * 1000,
+            "µs");
     }
 
     private static string Run(string word, int length) => string.Concat(Enumerable.Repeat(word, length / word.Length + 1))[..length];
@@ -35,7 +38,7 @@ internal static class FilterFigures
     {
         if (WordFilter.Mask(name) != masked)
         {
-            throw new InvalidOperationException($"The filter does not give what the figure of {name[..Math.Min(name.Length, 12)]} expects.");
+            throw new InvalidOperationException($"The filter does not mask {name[..Math.Min(name.Length, 12)]}… as its figure expects.");
         }
     }
 }

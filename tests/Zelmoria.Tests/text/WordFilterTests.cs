@@ -12,11 +12,12 @@ public class WordFilterTests
 
     private static readonly string[] s_latinEntries = [.. WordFilter.s_filters.Where(entry => entry.Any(char.IsAsciiLetter))];
 
-    /// <summary>The examples of the game's design, runs of a listed word, and a mask that holds a listed word's first letter.</summary>
+    /// <summary>A short case for each step of the rule, runs of a listed word, and one that a mask holding 傻 matches again.</summary>
     private static readonly string[] s_fixedTexts =
     [
         "", "傻逼", "山傻逼店", "傻山山逼", "傻山山山逼", "傻山山山山傻逼", "傻逼傻逼", "FuCk山", "fUCkfuCK", "  傻逼 \t", "傻逼逼逼",
-        string.Concat(Enumerable.Repeat("傻逼", 1000)), string.Concat(Enumerable.Repeat("傻山逼", 300)), string.Concat(Enumerable.Repeat("Fuck", 300)),
+        string.Concat(Enumerable.Repeat("傻逼", 1000)), string.Concat(Enumerable.Repeat("傻山逼", 300)),
+        string.Concat(Enumerable.Repeat("Fuck", 300)),
     ];
 
     /// <summary>The callers' arguments and others; each row has its own texts.</summary>
@@ -83,7 +84,7 @@ public class WordFilterTests
     private static string Filler(Random random, int length) =>
         new([.. Enumerable.Range(0, length).Select(_ => Fillers[random.Next(Fillers.Length)])]);
 
-    /// <summary>The rule as the game's design states it.</summary>
+    /// <summary>The rule itself: every try starts from the start of the text and looks at one character after another.</summary>
     private static (bool Found, string Result) Rule(string content, int deep, bool checkOnly, bool trim, string mask)
     {
         if (trim)
