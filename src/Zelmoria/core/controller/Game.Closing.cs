@@ -26,8 +26,8 @@ public sealed partial class Game
 
     /// <summary>
     /// Ends the game, as its window was asked to. The saves on their way are waited for while a dialog says so, but no longer than
-    /// <see cref="ClosingPatience"/>. A failure that the player has not yet seen, a wait that ran out among them, is then told in
-    /// a notice, with where the log is, and <paramref name="closed"/> runs once the notice is dismissed, with the failure; it runs
+    /// <see cref="ClosingPatience"/>. A failure that the player has not yet seen, or a wait that ran out, is then told in a
+    /// notice, with where the log is, and <paramref name="closed"/> runs once the notice is dismissed, with the failure; it runs
     /// at once, with null, when there is nothing to tell. Asked again while the notice shows, the game ends; while it still waits
     /// for the disk, the wait goes on.
     /// </summary>
