@@ -49,6 +49,9 @@ public sealed class VirtualDisplay : IDisposable
     public string? FindWindow(string title) =>
         Xdotool("search", "--onlyvisible", "--name", $"^{title}$") is { Length: > 0 } found ? found.Split('\n')[0] : null;
 
+    /// <summary>Asks a window to close, as its close button would.</summary>
+    public void AskToClose(string window) => CloseRequest.Send(Name, window);
+
     /// <summary>Gives a window the keyboard, and tells whether it has it.</summary>
     public bool Focus(string window) => Xdotool("windowfocus", window, "getwindowfocus") == window;
 

@@ -61,7 +61,7 @@ public sealed partial class Game : Box, IBehaviour
 
     /// <summary>
     /// What the player has yet to see of a file that could not be saved: the next frame shows it as a toast, and until the
-    /// toast has stood its time, a window that closes shows it in a box.
+    /// toast has stood its time, a window that closes tells it before it goes.
     /// </summary>
     public string? UntoldSaveFailure { get; private set; }
 
@@ -126,10 +126,21 @@ public sealed partial class Game : Box, IBehaviour
             // A frame late, so that the cheerful toast of whatever led to this write cannot replace it.
             Stage.Timers.NextFrame(() =>
             {
-                Toast.Error(failureDue!);
+                // Once the window is closing, its notice tells the failure, and until then it stays untold.
+                if (!IsClosing)
+                {
+                    Toast.Error(failureDue!);
+                    int shown = ++failuresShown;
+                    Stage.Timers.After(LogTextUI.Seconds, () =>
+                    {
+                        if (shown == failuresShown && !IsClosing)
+                        {
+                            UntoldSaveFailure = null;
+                        }
+                    });
+                }
+
                 failureDue = null;
-                int shown = ++failuresShown;
-                Stage.Timers.After(LogTextUI.Seconds, () => UntoldSaveFailure = shown == failuresShown ? null : UntoldSaveFailure);
             });
         }
 
@@ -139,9 +150,9 @@ public sealed partial class Game : Box, IBehaviour
 
     /// <summary>
     /// Covers the scene while the game waits for the disk: until <paramref name="begin"/> hands its answer on, which goes to
-    /// <paramref name="then"/>, but no longer than <see cref="DiskPatience"/>, after which <paramref name="late"/> runs instead.
+    /// <paramref name="then"/>, but no longer than <paramref name="patience"/> seconds, after which <paramref name="late"/> runs instead.
     /// </summary>
-    public void WaitForDisk(Action<Action<bool>> begin, Action<bool> then, Action late)
+    public void WaitForDisk(Action<Action<bool>> begin, Action<bool> then, Action late, float patience = DiskPatience)
     {
         bool isAnswered = false;
         bool Answer()
@@ -165,7 +176,7 @@ public sealed partial class Game : Box, IBehaviour
         });
         if (!isAnswered)
         {
-            Stage.Timers.After(DiskPatience, () =>
+            Stage.Timers.After(patience, () =>
             {
                 if (Answer())
                 {
