@@ -19,7 +19,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"];
+        // Only the abstract socket, which goes with the server, is listened on: the socket file would be left in /tmp/.X11-unix
+        // whenever the server is killed. xdotool and the game try the abstract one first.
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-fbdir", folder, "-nolisten", "tcp", "-nolisten", "unix", "-noreset"];
         server = Programs.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true });
         errors = new Transcript(server.StandardError);
         Task<string?> number = server.StandardOutput.ReadLineAsync();
