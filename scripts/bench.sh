@@ -4,6 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/prerequisites.sh
+source scripts/run-folder.sh
 
 install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 case "$(uname -m)" in
@@ -12,4 +13,4 @@ case "$(uname -m)" in
 esac
 dotnet publish bench/Zelmoria.Bench --configuration Release --runtime "$runtime" --self-contained false -p:PublishReadyToRun=true \
   --output bench/out --nologo --verbosity quiet
-exec dotnet bench/out/Zelmoria.Bench.dll "$@"
+run_in_own_folder dotnet bench/out/Zelmoria.Bench.dll "$@"

@@ -8,6 +8,7 @@ switch (args)
         Child.Run("months");
         Child.Run("months-on-a-slow-disk");
         Child.Run("century");
+        Child.Run("filter");
         break;
     case ["pictures", var folder]:
         Pictures.SaveAll(folder);
@@ -31,6 +32,9 @@ switch (args)
         break;
     case ["century"]:
         SceneFigures.PrintCentury();
+        break;
+    case ["filter"]:
+        FilterFigures.Print();
         break;
     case ["save-forever", var folder]:
         Soak.SaveForever(folder);

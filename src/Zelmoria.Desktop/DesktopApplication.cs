@@ -4,7 +4,8 @@ namespace Zelmoria.Desktop;
 
 internal sealed unsafe class DesktopApplication : IApplication
 {
-    public bool IsQuitting { get; private set; }
+    /// <summary>Whether the player or the game has asked to quit since the request was last taken.</summary>
+    public bool IsQuitAsked { get; private set; }
 
     public SystemLanguage Language
     {
@@ -24,7 +25,15 @@ internal sealed unsafe class DesktopApplication : IApplication
         set => SDL_SetClipboardText(value);
     }
 
-    public void Quit() => IsQuitting = true;
+    public void Quit() => IsQuitAsked = true;
+
+    /// <summary>Tells whether quitting was asked for, and forgets it, so that a second request is told as well.</summary>
+    public bool TakeQuitRequest()
+    {
+        bool isAsked = IsQuitAsked;
+        IsQuitAsked = false;
+        return isAsked;
+    }
 
     public bool OpenUrl(string address)
     {

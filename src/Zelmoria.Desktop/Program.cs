@@ -25,9 +25,6 @@ internal static class Program
 
     private const string NoFontOnMac = "Zelmoria 找不到中文字体，请安装 Noto Sans CJK SC。\n\nZelmoria cannot find a Chinese font. Install Noto Sans CJK SC.";
 
-    /// <summary>How long a closing window waits for the saves on their way to the disk.</summary>
-    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(30);
-
     [STAThread]
     private static int Main()
     {
@@ -74,14 +71,17 @@ internal static class Program
         Device.Audio = audio;
         Device.Files = new DiskFiles(dataFolder);
         Device.Writes = new WriteQueue(Device.Files);
-        Device.Preferences = new Preferences(Device.Files);
+        Device.Preferences = new Preferences(Device.Files, Device.Writes);
         Device.Random = new SeededRandom(Random.Shared.NextInt64());
 
         Stage stage = GameScene.Start(window.Metrics);
         var events = new EventPump(window, stage);
         var pacer = new FramePacer(Device.Clock);
         stage.Tick();
-        while (!application.IsQuitting)
+
+        // Closing, the window stays until the game has told what could not be saved, if anything.
+        (bool isClosed, string? untold) = (false, null);
+        while (!isClosed)
         {
             if (stage.NeedsPaint)
             {
@@ -93,20 +93,21 @@ internal static class Program
 
             audio.KeepLooping();
             events.PumpFor(pacer.UntilNextFrame);
-            for (int due = pacer.TakeDueFrames(); due > 0 && !application.IsQuitting; due--)
+            for (int due = pacer.TakeDueFrames(); due > 0 && !application.IsQuitAsked && !isClosed; due--)
             {
                 long start = Stopwatch.GetTimestamp();
                 stage.Tick();
                 ReportSlowFrame("logic", start);
             }
+
+            if (application.TakeQuitRequest())
+            {
+                Game.Instance.Close(LogOf(dataFolder), told => (isClosed, untold) = (true, told));
+            }
         }
 
-        // A save that is on its way is not given up when the window closes; one that fails then is told in a box, since no
-        // frame is left to show it.
-        bool isWritten = Device.Writes.WaitUntilIdle(ClosingPatience);
         stage.Quit();
-        string? untold = Game.Instance.UntoldSaveFailure ?? (isWritten ? null : LgManager.SaveFailed);
-        return untold is null ? 0 : Fail($"{untold}\n\nZelmoria could not save everything; its log says what.\n\n{LogOf(dataFolder)}", showBox: true);
+        return untold is null ? 0 : Fail($"{untold}\n\nZelmoria could not save everything; its log says what.\n\n{LogOf(dataFolder)}", showBox: false);
     }
 
     private static string LogOf(string dataFolder) => Path.Combine(dataFolder, "log.txt");

@@ -56,7 +56,7 @@ public sealed partial class HeadlessGame : IDisposable
         // As when the window closes, whatever is being written is finished first.
         AwaitWrites();
         Device.Application = Application = new FakeApplication(language);
-        Device.Preferences = new Preferences(Files);
+        Device.Preferences = new Preferences(Files, Device.Writes);
         Stage = GameScene.Start(new ScreenMetrics(picture.Pixels.Width, picture.Pixels.Height), ads);
         Frames(1);
     }

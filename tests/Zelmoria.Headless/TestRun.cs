@@ -6,9 +6,10 @@ namespace Zelmoria.Headless;
 
 /// <summary>
 /// What this process makes outside itself: its temporary folders, all in one folder named after the process, and the programs
-/// that it starts, each marked with that folder. A run that is stopped cannot clear up after itself, so the first folder that a
-/// process makes clears what runs that are gone have left: their programs, and then their folders. Other runs may be alive on
-/// the same machine, and what is theirs is left alone.
+/// that it starts, each marked with that folder and given a temporary folder inside it. A run that is stopped cannot clear up
+/// after itself, so the first folder that a process makes clears what runs that are gone have left: their programs, and then
+/// their folders. A script that runs the tests may make such a folder of its own and give it to them as their temporary folder;
+/// the runs beside it are then cleared too. Other runs may be alive on the same machine, and what is theirs is left alone.
 /// </summary>
 public static partial class TestRun
 {
@@ -16,6 +17,7 @@ public static partial class TestRun
     public const string Variable = "ZELMORIA_TEST_RUN";
 
     private const string Prefix = "zelmoria-run-";
+    private const string TemporaryName = "tmp";
     private static readonly TimeSpan EndPatience = TimeSpan.FromSeconds(10);
     private static readonly Lazy<string> Own = new(Open);
     private static int made;
@@ -27,10 +29,14 @@ public static partial class TestRun
     public static string CreateFolder(string name) =>
         Directory.CreateDirectory(Path.Combine(Folder, $"{name}-{Interlocked.Increment(ref made)}")).FullName;
 
-    /// <summary>Marks a program as this run's, so that a later run knows whose it was.</summary>
+    /// <summary>
+    /// Marks a program as this run's, so that a later run knows whose it was, and has it keep its temporary files in this run's
+    /// folder: .NET's diagnostic pipes, Wine's server folder and PulseAudio's land there, and are removed with it.
+    /// </summary>
     public static ProcessStartInfo Mark(ProcessStartInfo start)
     {
         start.Environment[Variable] = Folder;
+        start.Environment["TMPDIR"] = Path.Combine(Folder, TemporaryName);
         return start;
     }
 
@@ -63,10 +69,15 @@ public static partial class TestRun
         return name > 0 && name + 2 < status.Length && status[name + 2] is not ('Z' or 'X');
     }
 
-    /// <summary>The programs still running that a run started, and those that they started in turn. Only Linux tells.</summary>
+    /// <summary>
+    /// The programs still running that a run started, and those that they started in turn, with those of the runs inside its
+    /// folder. Only Linux tells.
+    /// </summary>
     public static List<Process> ProgramsOf(string run)
     {
         string mark = $"{Variable}={run}";
+        bool IsMark(string variable) =>
+            variable == mark || variable.StartsWith(mark + Path.DirectorySeparatorChar, StringComparison.Ordinal);
         List<Process> programs = [];
         if (!OperatingSystem.IsLinux())
         {
@@ -76,7 +87,7 @@ public static partial class TestRun
         foreach (string entry in Directory.EnumerateDirectories("/proc"))
         {
             if (int.TryParse(Path.GetFileName(entry), out int id) && id != Environment.ProcessId
-                && ReadOrEmpty(Path.Combine(entry, "environ")).Split('\0').Contains(mark) && Find(id) is Process program)
+                && ReadOrEmpty(Path.Combine(entry, "environ")).Split('\0').Any(IsMark) && Find(id) is Process program)
             {
                 programs.Add(program);
             }
@@ -87,8 +98,15 @@ public static partial class TestRun
 
     private static string Open()
     {
-        ClearLeftovers(Path.GetTempPath());
+        string temporary = Path.TrimEndingDirectorySeparator(Path.GetTempPath());
+        ClearLeftovers(temporary);
+        if (RunName().IsMatch(Path.GetFileName(temporary)))
+        {
+            ClearLeftovers(Path.GetDirectoryName(temporary)!);
+        }
+
         string run = Directory.CreateTempSubdirectory($"{Prefix}{Environment.ProcessId}-").FullName;
+        Directory.CreateDirectory(Path.Combine(run, TemporaryName));
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Clear(run);
         return run;
     }

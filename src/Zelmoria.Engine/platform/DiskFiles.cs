@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Zelmoria.Engine.Platform;
@@ -6,6 +7,9 @@ namespace Zelmoria.Engine.Platform;
 public sealed class DiskFiles(string folder) : IFiles
 {
     private const int BufferSize = 16 * 1024;
+
+    /// <summary>The error of a disk that failed to write, the same on Linux and macOS.</summary>
+    private const int InputOutputError = 5;
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -43,6 +47,7 @@ public sealed class DiskFiles(string folder) : IFiles
             }
 
             File.Move(draft, path, overwrite: true);
+            FlushFolder();
         }
         catch
         {
@@ -64,6 +69,41 @@ public sealed class DiskFiles(string folder) : IFiles
         Attempt(() => File.Move(path, aside));
         return aside;
     }
+
+    /// <summary>
+    /// Makes the rename itself durable: until the folder is flushed, a power loss can bring back the file that was replaced.
+    /// Windows keeps its folders in a journal of its own, and a file system that cannot flush a folder is left as it is.
+    /// </summary>
+    private void FlushFolder()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        int handle = open(folder, flags: 0);
+        if (handle < 0)
+        {
+            return;
+        }
+
+        int flushed = fsync(handle);
+        int error = Marshal.GetLastPInvokeError();
+        _ = close(handle);
+        if (flushed != 0 && error == InputOutputError)
+        {
+            throw new IOException($"The folder {folder} could not be flushed to the disk.");
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fsync(int handle);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int close(int handle);
 
     private static void Attempt(Action operation)
     {

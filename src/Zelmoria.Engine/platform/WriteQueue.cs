@@ -106,28 +106,19 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
     }
 
     /// <summary>
-    /// Blocks until no write of this file is waiting or under way, so that a read finds the newest text, but no longer
-    /// than <paramref name="limit"/>. It asks only the writer, so it holds on the frame too, and inside a write's results.
+    /// What the file at <paramref name="path"/> is about to hold, by a write or deletion of it that is waiting or under way:
+    /// the lines of the newest, or null for a deletion. A read takes these rather than the disk, which is older, and waits for
+    /// nothing. The lines may be being written meanwhile; they are made from a copy, so reading them twice is safe.
     /// </summary>
-    /// <returns>Whether the file was left alone in time.</returns>
-    public bool WaitUntilWritten(string path, TimeSpan limit)
+    /// <returns>False when the disk has the last word on the file.</returns>
+    public bool TryGetPending(string path, out IEnumerable<string>? lines)
     {
-        var waited = Stopwatch.StartNew();
         lock (gate)
         {
-            while (current?.Path == path || waiting.Exists(ticket => ticket.Path == path))
-            {
-                TimeSpan left = limit - waited.Elapsed;
-                if (left <= TimeSpan.Zero)
-                {
-                    return false;
-                }
-
-                Monitor.Wait(gate, left);
-            }
+            WriteTicket? newest = waiting.Find(ticket => ticket.Path == path) ?? (current?.Path == path ? current : null);
+            lines = newest?.Lines;
+            return newest is not null;
         }
-
-        return true;
     }
 
     private WriteTicket Ask(WriteTicket ticket)
@@ -136,6 +127,7 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
         if (isImmediate)
         {
             Run(ticket);
+            ticket.LetGo();
             lock (gate)
             {
                 ended.Enqueue(ticket);
@@ -198,6 +190,7 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
             lock (gate)
             {
                 current = null;
+                ticket.LetGo();
                 ended.Enqueue(ticket);
                 Monitor.PulseAll(gate);
             }
@@ -225,7 +218,5 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
             // Anything but a failure of the disk is a fault of the game, and is raised again on the frame.
             ticket.Failure = failure;
         }
-
-        ticket.LetGo();
     }
 }

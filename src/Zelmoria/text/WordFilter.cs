@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Zelmoria.Text;
 
 /// <summary>Masks the words of the moderation list in a hotel's name.</summary>
@@ -15,45 +17,136 @@ public static class WordFilter
     /// <summary>Masks every listed word, and answers whether there was one.</summary>
     /// <param name="filter_deep">How many other characters may stand between two letters of a word.</param>
     /// <param name="check_only">Stop at the first word and mask nothing.</param>
+    /// <remarks>
+    /// A name edited by hand in a save can be far longer than the name box allows, so the work stays in proportion to the
+    /// text: a word with a letter that the text lacks is passed over, letters are looked for in a case-folded copy with plain
+    /// searches, later letters only as far as they may lie, a word is tried again from where its last match began, and a mask
+    /// is written in place.
+    /// </remarks>
     public static bool filter(string content, out string result_str, int filter_deep, bool check_only, bool bTrim, string replace_str)
     {
         result_str = bTrim ? content.Trim() : content;
+        char[] text = result_str.ToCharArray();
+        char[] folded = Folded(text);
+        string foldedMask = new(Folded(replace_str));
+        BitArray letters = Letters(folded, foldedMask);
         bool found = false;
         foreach (string entry in s_filters)
         {
             string word = entry.Replace(replace_str, "");
-            while (word.Length > 0 && Match(result_str, word, filter_deep) is var (start, end))
+
+            // The first letter's first occurrence is where the last match began: nothing before it has changed. So the word is
+            // tried again from there, which finds what a try from the start of the text would.
+            int from = 0;
+            while (CanMatch(letters, word) && Match(folded, from, word, filter_deep) is var (start, end))
             {
                 if (check_only)
                 {
                     return true;
                 }
 
-                result_str = result_str[..start] + string.Concat(Enumerable.Repeat(replace_str, end - start)) + result_str[end..];
+                text = Masked(text, start, end, replace_str);
+                folded = Masked(folded, start, end, foldedMask);
+                from = start;
                 found = true;
             }
         }
 
+        result_str = found ? new string(text) : result_str;
         return found;
     }
 
-    /// <summary>Takes each letter at its first occurrence after the one before. There is no backtracking.</summary>
-    private static (int Start, int End)? Match(string content, string word, int maxGap)
+    /// <summary>Every letter that the text holds or a mask may bring into it, folded.</summary>
+    private static BitArray Letters(char[] folded, string foldedMask)
     {
-        (int start, int end) = (0, 0);
-        for (int index = 0; index < word.Length; index++)
+        var letters = new BitArray(char.MaxValue + 1);
+        foreach (char letter in folded)
         {
-            int gap = content.AsSpan(end).IndexOf(word.AsSpan(index, 1), StringComparison.OrdinalIgnoreCase);
-            if (gap < 0 || index > 0 && gap > maxGap)
+            letters[letter] = true;
+        }
+
+        foreach (char letter in foldedMask)
+        {
+            letters[letter] = true;
+        }
+
+        return letters;
+    }
+
+    /// <summary>A word can match only when it has letters and the text holds every one of them.</summary>
+    private static bool CanMatch(BitArray letters, string word)
+    {
+        foreach (char letter in word)
+        {
+            if (!letters[Fold(letter)])
+            {
+                return false;
+            }
+        }
+
+        return word.Length > 0;
+    }
+
+    /// <summary>
+    /// Takes each letter at its first occurrence after the one before, the first anywhere from <paramref name="from"/> on and
+    /// each later one within <paramref name="maxGap"/> characters of the one before. There is no backtracking.
+    /// </summary>
+    private static (int Start, int End)? Match(ReadOnlySpan<char> folded, int from, string word, int maxGap)
+    {
+        int start = folded[from..].IndexOf(Fold(word[0]));
+        if (start < 0)
+        {
+            return null;
+        }
+
+        start += from;
+        int end = start + 1;
+        for (int index = 1; index < word.Length; index++)
+        {
+            int reach = (int)Math.Clamp(maxGap + 1L, 0, folded.Length - end);
+            int gap = folded.Slice(end, reach).IndexOf(Fold(word[index]));
+            if (gap < 0)
             {
                 return null;
             }
 
-            start = index == 0 ? gap : start;
             end += gap + 1;
         }
 
         return (start, end);
+    }
+
+    /// <summary>One mask for every character from start to end; one character to a character is written in place.</summary>
+    private static char[] Masked(char[] text, int start, int end, string mask)
+    {
+        if (mask.Length == 1)
+        {
+            text.AsSpan(start..end).Fill(mask[0]);
+            return text;
+        }
+
+        return [.. text.AsSpan(..start), .. string.Concat(Enumerable.Repeat(mask, end - start)), .. text.AsSpan(end..)];
+    }
+
+    private static char[] Folded(ReadOnlySpan<char> text)
+    {
+        var folded = new char[text.Length];
+        for (int index = 0; index < text.Length; index++)
+        {
+            folded[index] = Fold(text[index]);
+        }
+
+        return folded;
+    }
+
+    /// <summary>
+    /// The character that stands for all those equal to it when case is ignored, as ordinal comparisons ignore it: they never
+    /// take a letter beyond ASCII for one within it, not even the dotless ı for I or the long ſ for S.
+    /// </summary>
+    private static char Fold(char letter)
+    {
+        char upper = char.ToUpperInvariant(letter);
+        return char.IsAscii(upper) && !char.IsAscii(letter) ? letter : upper;
     }
 
     private static string[] ReadList()

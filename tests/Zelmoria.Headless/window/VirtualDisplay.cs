@@ -19,7 +19,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"];
+        // Only the abstract socket, which goes with the server, is listened on: the socket file would be left in /tmp/.X11-unix
+        // whenever the server is killed. xdotool and the game try the abstract one first.
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-fbdir", folder, "-nolisten", "tcp", "-nolisten", "unix", "-noreset"];
         server = Programs.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true });
         errors = new Transcript(server.StandardError);
         Task<string?> number = server.StandardOutput.ReadLineAsync();
@@ -48,6 +51,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The visible window of a title, if there is one now. xdotool's own search can wait, but it has no limit.</summary>
     public string? FindWindow(string title) =>
         Xdotool("search", "--onlyvisible", "--name", $"^{title}$") is { Length: > 0 } found ? found.Split('\n')[0] : null;
+
+    /// <summary>Asks a window to close, as its close button would.</summary>
+    public void AskToClose(string window) => CloseRequest.Send(Name, window);
 
     /// <summary>Gives a window the keyboard, and tells whether it has it.</summary>
     public bool Focus(string window) => Xdotool("windowfocus", window, "getwindowfocus") == window;

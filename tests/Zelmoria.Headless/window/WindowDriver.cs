@@ -61,6 +61,9 @@ public sealed class WindowDriver
     public void ClickAt(Vector2 pixel) =>
         display.Xdotool("mousemove", "--window", window, (int)pixel.X, (int)pixel.Y, "click", 1, "sleep", "0.15");
 
+    /// <summary>Asks the window to close, as its close button would.</summary>
+    public void AskToClose() => display.AskToClose(window);
+
     public void Type(string text)
     {
         // xdotool borrows a key for each Chinese character, and the window needs a moment to see which.

@@ -189,20 +189,53 @@ public class BackgroundSaveTests : HotelTest
     }
 
     [Fact]
-    public void AReadWaitsOnlyForTheDiskEvenAfterAReplacedWriteAndInsideAWritesResult()
+    public void AReadOfAFileOnItsWayFindsTheNewestTextWithoutWaitingForTheDisk()
     {
-        Hotel.SaveFile(2);
+        ReadOutcome Load(int slot)
+        {
+            Hotel.HotleName = "没存的";
+            return Hotel.LoadSlot(slot);
+        }
+
+        // The disk holds the first write of slot 1, and the second waits behind it.
+        game.Files.HoldWrites();
         Hotel.HotleName = "旧的";
         Hotel.SaveFile(1);
+        game.Files.AwaitWriting("hotel_1.xml");
+        Assert.Equal((ReadOutcome.Read, "旧的"), (Load(1), Hotel.HotleName));
         Hotel.HotleName = "新的";
         Hotel.SaveFile(1);
-        Assert.True(Device.Writes.WaitUntilWritten(Hotel.GetFilePath(1), TimeSpan.FromSeconds(30)));
+        Hotel.SaveFile(2);
+        Assert.Equal((ReadOutcome.Read, "新的"), (Load(1), Hotel.HotleName));
+        Hotel.DeleteFile(2);
+        Assert.Equal(ReadOutcome.Missing, Load(2));
+        Assert.DoesNotContain(game.Log.Lines, entry => entry.IsError && entry.Line.Contains("hotel_", StringComparison.Ordinal));
 
-        // The frame has not yet taken the results, and the read inside the result of a write of its own file finds it.
+        // Inside the result of a write of its own file, the read finds it on disk.
         ReadOutcome? outcome = null;
-        Hotel.SaveFile(1).Then(_ => outcome = Hotel.LoadSlot(1));
+        Hotel.HotleName = "最后的";
+        Hotel.SaveFile(1).Then(_ => outcome = Load(1));
         FinishWrites();
-        Assert.Equal((ReadOutcome.Read, "新的"), (outcome, Hotel.HotleName));
+        Assert.Equal((ReadOutcome.Read, "最后的"), (outcome, Hotel.HotleName));
+    }
+
+    [Fact]
+    public void TheGamesOwnWriteOfTheAchievementsIsNeitherWaitedForNorTakenForAnotherProgramsLock()
+    {
+        game.Files.HoldWrites();
+        Achievements.AddDaJieCount();
+        Hotel.SaveChengJiu();
+        game.Files.AwaitWriting("hotel_chengjiu.xml");
+        Hotel.Reset();
+        Game.Instance.BeginGame("第二家");
+        Assert.Equal((true, 1), (Achievements.IsFileInHand(), Achievements.GetDaJieCount()));
+
+        Achievements.AddDaJieCount();
+        Hotel.SaveChengJiu();
+        FinishWrites();
+        game.Restart();
+        Assert.Equal(2, Achievements.GetDaJieCount());
+        Assert.DoesNotContain(game.Log.Lines, entry => entry.Line.Contains("cannot be read", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public class SaveTests : HotelTest
         string[] expected =
         [
             "<tobrin  官方QQ群=\"\" 郑重声明=\"为了避免存档失效，请勿随意修改存档\" version=\"1\" hotelname=\"海景\" hotelLvl=\"1\" money=\"400000\" "
-            + $"shengwang=\"-5\" gameday=\"1\" time=\"2026-02-03 03:04:06\" time2=\"{game.Clock.GetUtcNow().ToFileTime()}\"  "
+            + $"shengwang=\"-5\" gameday=\"1\" time=\"2026-02-03 15:04:06\" time2=\"{game.Clock.GetUtcNow().ToFileTime()}\"  "
             + "carinfo=\"00000000000000000000\" shataninfo=\"00000000000000000000\"  jiasuindex=\"0\" jiasuday=\"100\">",
             "<deplist>",
             Dep(0, 1, "\n<people jobnumber=\"1001\" surname=\"422\" name=\"137\" sex=\"0\" age=\"30\"  birthday=\"284\" deptype=\"0\" xueli=\"2\" "

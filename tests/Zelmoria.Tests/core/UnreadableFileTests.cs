@@ -58,7 +58,7 @@ public class UnreadableFileTests : HotelTest
         Achievements.DailySettlement(1);
         Hotel.AddFileCount();
         game.Frames(1);
-        Assert.Equal(LgManager.SaveFailed, game.Toast);
+        Assert.Equal($"{LgManager.AchievementsNotSaved}\n{LgManager.SlotCountNotSaved}", game.Toast);
 
         game.Click("成就");
         game.ClickRow("ChengJiuUI/list", record => record == FirstMillion);
@@ -114,6 +114,24 @@ public class UnreadableFileTests : HotelTest
         Assert.Equal(
             [0, 1, 2, 3, 4],
             game.Rows("SaveFileUI/Scroll View").Select(row => ((FileInfo)row.CellData!).Index));
+        Assert.Equal(4, Hotel.GetFileCount());
+    }
+
+    [Fact]
+    public void ASlotUnlockedWhileTheBaseFileCannotBeReadIsKeptOnceItCanBe()
+    {
+        Hotel.AddFileCount();
+        game.Files.FailReads(BaseFile, times: 2);
+        game.Restart();
+        game.NewGame();
+        Hotel.AddFileCount();
+        game.Frames(1);
+        Assert.Equal((LgManager.SlotCountNotSaved, 3), (game.Toast, Hotel.GetFileCount()));
+
+        game.Click("存档");
+        Assert.Equal([0, 1, 2, 3, 4], game.Rows("SaveFileUI/Scroll View").Select(row => ((FileInfo)row.CellData!).Index));
+        Hotel.SaveFile(GameDataManager.AutosaveSlot);
+        game.Restart();
         Assert.Equal(4, Hotel.GetFileCount());
     }
 

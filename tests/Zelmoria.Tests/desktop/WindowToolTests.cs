@@ -64,7 +64,22 @@ public class WindowToolTests
         var start = new ProcessStartInfo("sh", ["-c", "sleep 10 & echo $!; wait"]);
         string failure = Assert.Throws<TimeoutException>(() => Programs.Run(start, Moment)).Message;
         Assert.InRange(waited.Elapsed, Moment, LongBefore);
-        Assert.False(TestRun.IsRunning(int.Parse(failure.Split('\n')[1])));
+
+        // The signal is sent at the limit, but a busy machine may take a moment to carry it out.
+        int child = int.Parse(failure.Split('\n')[1]);
+        Assert.True(SpinWait.SpinUntil(() => !TestRun.IsRunning(child), Moment));
+    }
+
+    [LinuxFact]
+    public void TheProgramsOfARunKeepTheirTemporaryFilesInItsFolderAndTheDisplayLeavesNoSocketFile()
+    {
+        using var display = new VirtualDisplay();
+        string socket = $"/tmp/.X11-unix/X{display.Name[1..]}";
+        Assert.DoesNotContain(File.ReadLines("/proc/net/unix"), line => line.EndsWith(" " + socket, StringComparison.Ordinal));
+
+        string temporary = Programs.Run(new ProcessStartInfo("sh", ["-c", "echo \"$TMPDIR\""]), LongBefore).Output.Trim();
+        Assert.StartsWith(TestRun.Folder + Path.DirectorySeparatorChar, temporary);
+        Assert.True(Directory.Exists(temporary));
     }
 
     [LinuxFact]
@@ -80,11 +95,15 @@ public class WindowToolTests
         string liveRun = Run(alive.Id);
         using Process goneDisplay = Display(goneRun);
         using Process liveDisplay = Display(liveRun);
+
+        // Started by the test process of a script that gave the tests the run's folder as their temporary one.
+        using Process goneTestsDisplay = Display(Path.Combine(goneRun, "zelmoria-run-1-tests"));
         try
         {
             TestRun.ClearLeftovers(runs);
             Assert.False(Directory.Exists(goneRun));
             Assert.False(TestRun.IsRunning(goneDisplay.Id));
+            Assert.False(TestRun.IsRunning(goneTestsDisplay.Id));
             Assert.True(File.Exists(Path.Combine(liveRun, "wine-1", "system.reg")));
             Assert.True(TestRun.IsRunning(liveDisplay.Id));
         }
@@ -104,7 +123,11 @@ public class WindowToolTests
 
         static Process Display(string run)
         {
-            var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-nolisten", "tcp"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+            var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-nolisten", "tcp", "-nolisten", "unix"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
             start.Environment[TestRun.Variable] = run;
             return Process.Start(start)!;
         }

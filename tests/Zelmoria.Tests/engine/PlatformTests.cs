@@ -25,19 +25,58 @@ public class PlatformTests : SceneTest
         }
     }
 
+    private string PreferencesFile => Path.Combine(game.Files.Folder, "preferences.txt");
+
+    private static int[] Preferences =>
+        [GameData.GetBgCellIsUnLock(1), GameData.GetBgCellIsUnLock(2), GameData.GetBgCellIsUnLock(3), GameData.GetCurIconId(), GameData.GetSoundState()];
+
     [Fact]
-    public void PreferencesLastAndADamagedStoreReadsAsEmpty()
+    public void PreferencesLastAndADamagedStoreIsSetAsideAndReadsAsEmpty()
     {
         GameData.SetBgCellIsUnLock(2, 1);
         GameData.SetSoundState(0);
         game.Restart();
-        Assert.Equal(
-            [1, 1, 0, 0],
-            [GameData.GetBgCellIsUnLock(1), GameData.GetBgCellIsUnLock(2), GameData.GetBgCellIsUnLock(3), GameData.GetSoundState()]);
+        Assert.Equal([1, 1, 0, 0, 0], Preferences);
 
-        File.AppendAllText(Path.Combine(game.Files.Folder, "preferences.txt"), "\n\0rubbish");
+        File.AppendAllText(PreferencesFile, "\n\0rubbish");
+        string damaged = File.ReadAllText(PreferencesFile);
         game.Restart();
-        Assert.Equal([0, 1], [GameData.GetBgCellIsUnLock(2), GameData.GetSoundState()]);
+        Assert.Equal([1, 0, 0, 0, 1], Preferences);
+        Assert.Equal(damaged, File.ReadAllText(PreferencesFile + ".damaged"));
+        GameData.SetCurIconId(3);
+        Assert.Equal("curIconId=3", File.ReadAllText(PreferencesFile));
+    }
+
+    [Fact]
+    public void PreferencesThatCannotBeReadAreNeverWrittenOverAndWhatIsSetMeanwhileIsAdded()
+    {
+        GameData.SetBgCellIsUnLock(2, 1);
+        GameData.SetCurIconId(2);
+        string before = File.ReadAllText(PreferencesFile);
+
+        // At the start, and again before the first setting would be written.
+        game.Files.FailReads("preferences.txt", times: 2);
+        game.Restart();
+        GameData.SetSoundState(0);
+        Assert.Equal(before, File.ReadAllText(PreferencesFile));
+
+        GameData.SetBgCellIsUnLock(3, 1);
+        game.Restart();
+        Assert.Equal([1, 1, 1, 2, 0], Preferences);
+    }
+
+    [Fact]
+    public void ASettingIsWrittenOffTheFrame()
+    {
+        Device.Writes = new WriteQueue(game.Files);
+        game.Restart();
+        game.Files.HoldWrites();
+        GameData.SetSoundState(0);
+        Assert.False(File.Exists(PreferencesFile));
+
+        game.Files.ReleaseWrites();
+        HeadlessGame.AwaitWrites();
+        Assert.Equal("sound=0", File.ReadAllText(PreferencesFile));
     }
 
     [Fact]

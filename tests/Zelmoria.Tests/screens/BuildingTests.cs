@@ -110,6 +110,7 @@ public class BuildingTests : HotelTest
 
         game.ClickRow(FireList, _ => true, "fireBtn");
         game.Click(TextId.FireWithSeverance);
+        Assert.Matches("^成功解雇「[^「」]+」$", game.Toast);
         game.ClickRow(FireList, _ => true, "fireBtn");
         game.Click(TextId.FireWithoutSeverance.Text(), "返回");
         Assert.Equal(((391_000, 99), "酒店总人数: 1"), (Standing, game.TextAt("DepartmentUI/num")));

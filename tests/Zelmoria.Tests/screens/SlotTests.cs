@@ -30,6 +30,9 @@ public class SlotTests : HotelTest
         Assert.Equal("是否覆盖「1号」存档 ？", game.DialogText);
         game.Click(TextId.Overwrite);
         Assert.Equal(["Auto", "1 new", "2 unlock"], Slots);
+        ClickSlot(0, "del");
+        Assert.StartsWith("是否删除 自动 存档 ？\n", game.DialogText, StringComparison.Ordinal);
+        game.ClickPath("PopBox/plane/close");
         ClickSlot(1, "del");
         game.Click("确  定", "返回", "读档");
         Assert.Equal(["Auto new", "1 empty", "2 unlock"], Slots);
@@ -73,6 +76,40 @@ public class SlotTests : HotelTest
         game.Click("读取存档");
         game.Wheel(game.Find<Node>(List), -100);
         Assert.Equal("19 empty", Slots[^1]);
+    }
+
+    [Fact]
+    public void ABaseFileThatIsDamagedOrLostHidesNoSlotThatHoldsAHotel()
+    {
+        Hotel.SaveFile(4);
+        File.WriteAllText(Hotel.GetTotalDataPath(), "<tobrin filecount=");
+        game.Restart();
+        Assert.Equal(5, Hotel.GetFileCount());
+
+        // The count is written with the next save, so that it no longer rests on the slot files alone.
+        game.NewGame();
+        Hotel.SaveFile(1);
+        Assert.Contains("filecount=\"5\"", File.ReadAllText(Hotel.GetTotalDataPath()), StringComparison.Ordinal);
+        File.Delete(Hotel.GetFilePath(4));
+        game.Restart();
+        Assert.Equal(5, Hotel.GetFileCount());
+    }
+
+    [Fact]
+    public void AnUnlockWhoseWriteFailedIsWrittenWithTheNextSaveAndToldInItsOwnWords()
+    {
+        game.Files.IsReadOnly = true;
+        game.Click("存档");
+        game.ClickAt(game.PixelOf(game.Rows(List)[2].Find("del")));
+        game.Click(TextId.Ok);
+        game.WatchVideo();
+        game.Frames(1);
+        Assert.Equal(($"{LgManager.SlotCountNotSaved}\n{LgManager.SaveFailed}", 3), (game.Toast, Hotel.GetFileCount()));
+
+        game.Files.IsReadOnly = false;
+        Hotel.SaveFile(1);
+        game.Restart();
+        Assert.Equal(3, Hotel.GetFileCount());
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed partial class ChengJiuManager
             return last.Ticket;
         }
 
-        WriteTicket ticket = SaveFolder.Write(GetChengJiuPath(), text);
+        WriteTicket ticket = SaveFolder.Write(GetChengJiuPath(), [text]);
         lastSave = (text, ticket);
         ticket.Then(isSaved =>
         {

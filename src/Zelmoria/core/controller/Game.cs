@@ -61,7 +61,7 @@ public sealed partial class Game : Box, IBehaviour
 
     /// <summary>
     /// What the player has yet to see of a file that could not be saved: the next frame shows it as a toast, and until the
-    /// toast has stood its time, a window that closes shows it in a box.
+    /// toast has stood its time, a window that closes tells it before it goes.
     /// </summary>
     public string? UntoldSaveFailure { get; private set; }
 
@@ -115,7 +115,10 @@ public sealed partial class Game : Box, IBehaviour
 
     public void UpdateTestText(string str) => testText.Text = str;
 
-    /// <summary>Tells the player that a file could not be saved; several failures in one frame make one toast, of the last.</summary>
+    /// <summary>
+    /// Tells the player that a file could not be saved. Several failures in one frame make one toast, which says each thing
+    /// that went wrong once.
+    /// </summary>
     internal void TellOfSaveFailure(string message)
     {
         if (failureDue is null)
@@ -123,21 +126,33 @@ public sealed partial class Game : Box, IBehaviour
             // A frame late, so that the cheerful toast of whatever led to this write cannot replace it.
             Stage.Timers.NextFrame(() =>
             {
-                Toast.Error(failureDue!);
+                // Once the window is closing, its notice tells the failure, and until then it stays untold.
+                if (!IsClosing)
+                {
+                    Toast.Error(failureDue!);
+                    int shown = ++failuresShown;
+                    Stage.Timers.After(LogTextUI.Seconds, () =>
+                    {
+                        if (shown == failuresShown && !IsClosing)
+                        {
+                            UntoldSaveFailure = null;
+                        }
+                    });
+                }
+
                 failureDue = null;
-                int shown = ++failuresShown;
-                Stage.Timers.After(LogTextUI.Seconds, () => UntoldSaveFailure = shown == failuresShown ? null : UntoldSaveFailure);
             });
         }
 
-        failureDue = UntoldSaveFailure = message;
+        failureDue = failureDue is null ? message : failureDue.Split('\n').Contains(message) ? failureDue : $"{failureDue}\n{message}";
+        UntoldSaveFailure = failureDue;
     }
 
     /// <summary>
     /// Covers the scene while the game waits for the disk: until <paramref name="begin"/> hands its answer on, which goes to
-    /// <paramref name="then"/>, but no longer than <see cref="DiskPatience"/>, after which <paramref name="late"/> runs instead.
+    /// <paramref name="then"/>, but no longer than <paramref name="patience"/> seconds, after which <paramref name="late"/> runs instead.
     /// </summary>
-    public void WaitForDisk(Action<Action<bool>> begin, Action<bool> then, Action late)
+    public void WaitForDisk(Action<Action<bool>> begin, Action<bool> then, Action late, float patience = DiskPatience)
     {
         bool isAnswered = false;
         bool Answer()
@@ -161,7 +176,7 @@ public sealed partial class Game : Box, IBehaviour
         });
         if (!isAnswered)
         {
-            Stage.Timers.After(DiskPatience, () =>
+            Stage.Timers.After(patience, () =>
             {
                 if (Answer())
                 {

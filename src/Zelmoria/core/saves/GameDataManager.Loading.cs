@@ -6,15 +6,25 @@ public sealed partial class GameDataManager
 
     /// <summary>
     /// Reads the slot count. A file that cannot be read just now leaves the count as it is, and is tried again before it
-    /// would be written; the slots unlocked meanwhile are then added to what it holds.
+    /// would be written; the slots unlocked meanwhile are then added to what it holds. Whatever the file says, every slot
+    /// that holds a file is counted: a base file that was damaged, lost or not written never hides a hotel.
     /// </summary>
     public void OpenGameBaseInfo()
     {
         int unlocked = unlockedUnread ?? 0;
-        ReadOutcome outcome = SaveFolder.ReadOrSetAside(
-            GetTotalDataPath(),
-            root => fileCount = Math.Min(root.Int("filecount", min: 1) + unlocked, GlobaleData.MaxFileCount));
+        int? stored = null;
+        ReadOutcome outcome = SaveFolder.ReadOrSetAside(GetTotalDataPath(), root => stored = root.Int("filecount", min: 1));
+        if (stored is { } count)
+        {
+            fileCount = Math.Min(count + unlocked, GlobaleData.MaxFileCount);
+        }
+
         unlockedUnread = outcome == ReadOutcome.Unreadable ? unlocked : null;
+        fileCount = Math.Max(fileCount, SlotsInUse());
+        if (outcome != ReadOutcome.Unreadable)
+        {
+            isCountOwed = fileCount != Math.Min(stored ?? FirstFileCount, GlobaleData.MaxFileCount);
+        }
     }
 
     /// <summary>
@@ -104,6 +114,10 @@ public sealed partial class GameDataManager
 
     private static (int Level, int Day, long Money, int Reputation) ReadStanding(XmlElement root) =>
         (root.Int("hotelLvl", 1, HotelInfo.TopLevel), root.Int("gameday", 1, SaveLimits.Count), root.Long("money"), root.Int("shengwang"));
+
+    /// <summary>The slots up to the last that holds a file.</summary>
+    private int SlotsInUse() =>
+        Enumerable.Range(0, GlobaleData.MaxFileCount).LastOrDefault(index => Device.Files.Exists(GetFilePath(index)), -1) + 1;
 
     private void OpenSlot(XmlElement root)
     {

@@ -8,11 +8,20 @@ public sealed partial class GameDataManager
 
     private const int FormatVersion = 1;
 
+    /// <summary>The slots of a new installation, the autosave included, and of one whose base file is gone.</summary>
+    private const int FirstFileCount = 2;
+
     /// <summary>The number of save slots, the autosave included.</summary>
-    private int fileCount = 2;
+    private int fileCount = FirstFileCount;
 
     /// <summary>While the base file cannot be read: the slots unlocked since. Null once the file is in hand.</summary>
     private int? unlockedUnread;
+
+    /// <summary>
+    /// Whether the base file lacks the count held here: it was merged with slots unlocked while the file could not be read,
+    /// raised to the slots that hold a file, or its write failed. The next save writes it.
+    /// </summary>
+    private bool isCountOwed;
 
     /// <summary>The path of the base file.</summary>
     public string GetTotalDataPath() => SaveFolder.PathOf("hotelbase");
@@ -32,13 +41,24 @@ public sealed partial class GameDataManager
         return SaveGameBaseInfo();
     }
 
-    /// <summary>Writes the slot count; but while the base file cannot be read it is tried again first, and never written over.</summary>
+    /// <summary>
+    /// Writes the slot count; but while the base file cannot be read it is tried again first, and never written over. Until
+    /// the count is on disk, every save tries again.
+    /// </summary>
     public WriteTicket SaveGameBaseInfo()
     {
         Log.Info($" --------path = {GetTotalDataPath()}");
-        return !IsBaseFileInHand()
-            ? SaveFolder.Refuse(GetTotalDataPath(), LgManager.SaveFailed)
-            : SaveFolder.Write(GetTotalDataPath(), $"<tobrin filecount=\"{fileCount}\">\n\n{Xml.Tail}{Xml.RootEnd}");
+        if (!IsBaseFileInHand())
+        {
+            return SaveFolder.Refuse(GetTotalDataPath(), LgManager.SlotCountNotSaved);
+        }
+
+        int written = fileCount;
+        isCountOwed = true;
+        WriteTicket ticket = SaveFolder.Write(
+            GetTotalDataPath(), [$"<tobrin filecount=\"{written}\">\n\n{Xml.Tail}{Xml.RootEnd}"], LgManager.SlotCountNotSaved);
+        ticket.Then(isSaved => isCountOwed = !isSaved || fileCount != written);
+        return ticket;
     }
 
     /// <summary>
@@ -70,6 +90,11 @@ public sealed partial class GameDataManager
         ];
         WriteTicket ticket = SaveFolder.Write(GetFilePath(index), pieces.SelectMany(lines => lines));
         ticket.Then(_ => Log.Info($"WriteAllText time: {Milliseconds(start)} ms"));
+        if (isCountOwed)
+        {
+            SaveGameBaseInfo();
+        }
+
         return ticket;
     }
 
@@ -82,7 +107,7 @@ public sealed partial class GameDataManager
         return Xml.Format(
             $"""<tobrin  官方QQ群="{Xml.Escape(GlobaleData.GetQQString())}" 郑重声明="为了避免存档失效，请勿随意修改存档" """
             + $"""version="{FormatVersion}" hotelname="{Xml.Escape(HotleName)}" hotelLvl="{HotelLvl}" money="{HotelMoney}" """
-            + $"""shengwang="{HotelShengWang}" gameday="{Day}" time="{now:yyyy-MM-dd hh:mm:ss}" time2="{now.ToFileTime()}"  """
+            + $"""shengwang="{HotelShengWang}" gameday="{Day}" time="{now:yyyy-MM-dd HH:mm:ss}" time2="{now.ToFileTime()}"  """
             + $"""carinfo="{Xml.Escape(hotelInfo.carinfo)}" shataninfo="{Xml.Escape(hotelInfo.shataninfo)}"  """
             + $"""jiasuindex="{hotelInfo.JiaSuIndex}" jiasuday="{hotelInfo.GetJiaSuDay()}">""");
     }

@@ -5,10 +5,7 @@ namespace Zelmoria.Core;
 /// <summary>Reads and writes the save files, and deals with what can go wrong in doing so.</summary>
 internal static class SaveFolder
 {
-    private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit, IgnoreWhitespace = true };
-
-    /// <summary>How long a read waits for a write of its file. A file that is still being written then cannot be read just now.</summary>
-    private static readonly TimeSpan WritePatience = TimeSpan.FromSeconds(10);
+    private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit, IgnoreWhitespace = true, CloseInput = true };
 
     public static string PathOf(string name) => Path.Combine(Device.Files.Folder, $"{name}.xml");
 
@@ -17,8 +14,8 @@ internal static class SaveFolder
     /// they need is taken when the write is asked for. The ticket ends once the file is safely on disk; a failed write leaves
     /// the old file whole, is logged, and the player is told.
     /// </summary>
-    public static WriteTicket Write(string path, params IEnumerable<string> lines) =>
-        Watched(Device.Writes.Write(path, lines), LgManager.SaveFailed);
+    public static WriteTicket Write(string path, IEnumerable<string> lines, string told = LgManager.SaveFailed) =>
+        Watched(Device.Writes.Write(path, lines), told);
 
     /// <summary>
     /// A write that is not even tried, because the file on disk could not be read and must not be lost. The player is told
@@ -33,24 +30,17 @@ internal static class SaveFolder
     /// </summary>
     public static WriteTicket Delete(string path) => Watched(Device.Writes.Delete(path), LgManager.DeleteFailed);
 
-    /// <summary>Hands the root element to a reader.</summary>
-    public static ReadOutcome Read(string path, Action<XmlElement> read)
-    {
-        // A read must find what the last write left, not what it is about to replace.
-        if (!Device.Writes.WaitUntilWritten(path, WritePatience))
-        {
-            Log.Error($"{path} cannot be read just now: it is still being written.");
-            return ReadOutcome.Unreadable;
-        }
-
-        return Parse(path, read, (reader, document) => document.Load(reader));
-    }
+    /// <summary>
+    /// Hands the root element to a reader. A file that the game is writing or deleting is read as the game left it, from
+    /// memory: its own write is never mistaken for another program's lock, and nothing waits for the disk.
+    /// </summary>
+    public static ReadOutcome Read(string path, Action<XmlElement> read) => ReadNewest(path, read).Outcome;
 
     /// <summary>
     /// As <see cref="Read"/>, but only the root's own attributes are read, however large the file. It does not wait for a
     /// write of the file: until the new text is on disk, the old one is what there is to show.
     /// </summary>
-    public static ReadOutcome ReadHeader(string path, Action<XmlElement> read) => Parse(path, read, (reader, document) =>
+    public static ReadOutcome ReadHeader(string path, Action<XmlElement> read) => ParseDisk(path, read, (reader, document) =>
     {
         Xml.Require(reader.MoveToContent() == XmlNodeType.Element, "There is no root element.");
         XmlElement root = document.CreateElement(reader.LocalName);
@@ -68,8 +58,8 @@ internal static class SaveFolder
     /// </summary>
     public static ReadOutcome ReadOrSetAside(string path, Action<XmlElement> read)
     {
-        ReadOutcome outcome = Read(path, read);
-        if (outcome == ReadOutcome.Damaged)
+        (ReadOutcome outcome, bool isFromDisk) = ReadNewest(path, read);
+        if (outcome == ReadOutcome.Damaged && isFromDisk)
         {
             Attempt(path, () => Log.Error($"The damaged file is kept as {Device.Files.SetAside(path)}"));
         }
@@ -91,17 +81,29 @@ internal static class SaveFolder
         return ticket;
     }
 
-    private static ReadOutcome Parse(string path, Action<XmlElement> read, Action<XmlReader, XmlDocument> load)
+    private static (ReadOutcome Outcome, bool IsFromDisk) ReadNewest(string path, Action<XmlElement> read)
     {
-        if (!Device.Files.Exists(path))
+        static void Load(XmlReader reader, XmlDocument document) => document.Load(reader);
+        if (!Device.Writes.TryGetPending(path, out IEnumerable<string>? lines))
         {
-            return ReadOutcome.Missing;
+            return (ParseDisk(path, read, Load), true);
         }
 
+        return lines is null
+            ? (ReadOutcome.Missing, false)
+            : (Parse(path, () => XmlReader.Create(new StringReader(string.Join('\n', lines)), ReaderSettings), read, Load), false);
+    }
+
+    private static ReadOutcome ParseDisk(string path, Action<XmlElement> read, Action<XmlReader, XmlDocument> load) =>
+        !Device.Files.Exists(path)
+            ? ReadOutcome.Missing
+            : Parse(path, () => XmlReader.Create(Device.Files.OpenRead(path), ReaderSettings), read, load);
+
+    private static ReadOutcome Parse(string path, Func<XmlReader> open, Action<XmlElement> read, Action<XmlReader, XmlDocument> load)
+    {
         try
         {
-            using Stream stream = Device.Files.OpenRead(path);
-            using var reader = XmlReader.Create(stream, ReaderSettings);
+            using XmlReader reader = open();
             var document = new XmlDocument();
             load(reader, document);
             read(document[Xml.Root] ?? throw new XmlException("This is not a save file."));

@@ -81,7 +81,7 @@ public static partial class LgManager
         "开始升级房间啦～～", // 73 UpgradeStarted
         "开始扩建房间啦～～", // 74 ExpansionStarted
         "启动「{0}」啦～～", // 75 CampaignStarted
-        "成功解雇 {0}」", // 76 Fired
+        "成功解雇「{0}」", // 76 Fired
         "强行开除「{0}」,声望降低{1}点", // 77 FiredByForce
         "能力", // 78 Ability
         "薪资", // 79 Wages
@@ -118,7 +118,7 @@ public static partial class LgManager
         "是否覆盖「{0}号」存档 ？", // 110 OverwriteSlotQuestion
         "{0}-{1:00}-{2:00} {3:00}:{4:00}:{5:00} {6}", // 111 Timestamp
         "声望", // 112 Reputation
-        "是删除 自动 存档 ？\n\n( 小贴士: 删除后将无法找回该存档！！)", // 113 DeleteAutosaveQuestion
+        "是否删除 自动 存档 ？\n\n( 小贴士: 删除后将无法找回该存档！！)", // 113 DeleteAutosaveQuestion
         "是否删除「{0}号」存档 ？\n\n( 小贴士: 删除后将无法找回该存档！！)", // 114 DeleteSlotQuestion
         "花钱消灾", // 115 PayToAvoidTrouble
         "拒  绝", // 116 Refuse
