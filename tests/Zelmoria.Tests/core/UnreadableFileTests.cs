@@ -135,6 +135,25 @@ public class UnreadableFileTests : HotelTest
         Assert.Equal(4, Hotel.GetFileCount());
     }
 
+    [Fact]
+    public void ASlotBoughtWhileTheBaseFileCannotBeReadIsKeptByTheNextSaveOfAnySlot()
+    {
+        Hotel.AddFileCount();
+        game.Files.FailReads(BaseFile);
+        game.Restart();
+        game.NewGame();
+        game.Click("存档");
+        Hotel.AddFileCount();
+        game.Frames(1);
+        Assert.Equal(LgManager.SlotCountNotSaved, game.Toast);
+
+        // Readable again, with no slot list drawn since: the save itself must find that out.
+        game.Files.FailReads(BaseFile, times: 0);
+        Hotel.SaveFile(1);
+        game.Restart();
+        Assert.Equal(4, Hotel.GetFileCount());
+    }
+
     [Theory]
     [InlineData(TextId.SaveAndReturn)]
     [InlineData(TextId.SaveAndQuit)]

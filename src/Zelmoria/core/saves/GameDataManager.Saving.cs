@@ -19,7 +19,7 @@ public sealed partial class GameDataManager
 
     /// <summary>
     /// Whether the base file lacks the count held here: it was merged with slots unlocked while the file could not be read,
-    /// raised to the slots that hold a file, or its write failed. The next save writes it.
+    /// raised to the slots that hold a file, or its write failed or was refused. The next save of any slot writes it.
     /// </summary>
     private bool isCountOwed;
 
@@ -48,13 +48,15 @@ public sealed partial class GameDataManager
     public WriteTicket SaveGameBaseInfo()
     {
         Log.Info($" --------path = {GetTotalDataPath()}");
+
+        // Owed until it is on disk: a refused write leaves it to the next save of any slot, which reads the file again.
+        isCountOwed = true;
         if (!IsBaseFileInHand())
         {
             return SaveFolder.Refuse(GetTotalDataPath(), LgManager.SlotCountNotSaved);
         }
 
         int written = fileCount;
-        isCountOwed = true;
         WriteTicket ticket = SaveFolder.Write(
             GetTotalDataPath(), [$"<tobrin filecount=\"{written}\">\n\n{Xml.Tail}{Xml.RootEnd}"], LgManager.SlotCountNotSaved);
         ticket.Then(isSaved => isCountOwed = !isSaved || fileCount != written);
