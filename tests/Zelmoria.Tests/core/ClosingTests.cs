@@ -67,8 +67,10 @@ public class ClosingTests : HotelTest
         Assert.Equal([LgManager.SaveFailed], closings);
     }
 
-    [Fact]
-    public void ADiskThatDoesNotAnswerIsGivenUpAtTheLimitAndToldAsAFailedSave()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADiskThatDoesNotAnswerIsGivenUpAtTheLimitAndToldAsAFailedSaveUnlessItHasAnsweredSince(bool answersBeforeThePlayer)
     {
         game.Files.HoldWrites();
         Hotel.SaveFile(1);
@@ -76,9 +78,77 @@ public class ClosingTests : HotelTest
         const int Limit = (int)Game.ClosingPatience * Stage.FramesPerSecond;
         Assert.InRange(game.RunUntil(() => game.DialogText != LgManager.SavingBeforeClosing, maxFrames: 2 * Limit), Limit - 2, Limit);
         Assert.Equal(FailureNotice, game.DialogText);
+        if (answersBeforeThePlayer)
+        {
+            ReleaseWrites();
+        }
+
         Close();
-        Assert.Equal([LgManager.SaveFailed], closings);
+        Assert.Equal([answersBeforeThePlayer ? null : LgManager.SaveFailed], closings);
         ReleaseWrites();
+    }
+
+    /// <summary>
+    /// A video that ends hides the dialog that asked for it, which by then is the closing one, and the way back to the title
+    /// menu that gives up waiting hides every dialog and shows the menu in front.
+    /// </summary>
+    [Theory]
+    [InlineData("a video ends", false)]
+    [InlineData("a video ends", true)]
+    [InlineData("the way to the title gives up", false)]
+    public void TheClosingDialogStandsInFrontWhateverElseHidesOrCoversIt(string what, bool fails)
+    {
+        string told = $"{LgManager.SaveFailed}\n{LgManager.SlotCountNotSaved}";
+        game.Files.IsReadOnly = fails;
+        if (!fails)
+        {
+            game.Files.HoldWrites();
+        }
+
+        // A failure whose toast has yet to stand its time, or a write that the disk holds.
+        Hotel.SaveFile(1);
+        if (fails)
+        {
+            HeadlessGame.AwaitWrites();
+            game.Frames(1);
+        }
+
+        if (what == "a video ends")
+        {
+            game.Click("存档");
+            game.ClickAt(game.PixelOf(game.Rows("SaveFileUI/Scroll View")[2].Find("unlock")));
+            game.Click(TextId.Ok);
+            Close();
+            game.WatchVideo();
+        }
+        else
+        {
+            Game.Instance.BackToMainUI();
+            Close();
+            game.Frames((int)(Game.DiskPatience * Stage.FramesPerSecond) + 1);
+            Assert.True(game.IsOnTitleMenu);
+        }
+
+        // The failures of what the video's reward wrote come a frame after the disk has refused it.
+        if (fails)
+        {
+            HeadlessGame.AwaitWrites();
+        }
+
+        game.Frames(1);
+        Assert.Equal(
+            (fails ? NoticeOf(LogPath).Replace(LgManager.SaveFailed, told, StringComparison.Ordinal) : LgManager.SavingBeforeClosing, Popup),
+            (game.DialogText, Popup.Parent!.Children[^1]));
+        if (fails)
+        {
+            game.Click(TextId.Ok);
+            Assert.Equal([told], closings);
+        }
+        else
+        {
+            ReleaseWrites();
+            Assert.Equal([null], closings);
+        }
     }
 
     [Theory]

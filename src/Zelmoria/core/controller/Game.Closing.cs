@@ -15,70 +15,102 @@ public sealed partial class Game
     /// <summary>The most characters that a line of the log's path takes: what the dialog holds at that size, less a few.</summary>
     private const int PathLineLength = 44;
 
-    /// <summary>Set once the window has been asked to close; it learns what the player has been told could not be saved.</summary>
+    /// <summary>Set once the window has been asked to close; it learns what could not be saved, as it stands when the game ends.</summary>
     private Action<string?>? whenClosed;
 
-    /// <summary>The failure that the notice on show tells, if it is up. A second request to close does not wait for it.</summary>
-    private string? untoldAtClosing;
+    /// <summary>Where the log is, which the notice of a failure names.</summary>
+    private string closingLogPath = "";
+
+    /// <summary>What the closing window says, while it says anything. It stands, in front, until it is answered.</summary>
+    private PopBoxInfo? closingDialog;
+
+    /// <summary>Whether the closing window tells a failure. A second request to close then answers it, and ends the game.</summary>
+    private bool isNoticeUp;
 
     /// <summary>Whether the window has been asked to close. From then on a failed save is told by its notice, not by a toast.</summary>
     public bool IsClosing => whenClosed is not null;
 
+    /// <summary>What is true just now of the saves: the failure that the player has yet to see, or writes that have not ended.</summary>
+    private string? Unsaved => Device.Writes.IsIdle ? UntoldSaveFailure : Joined(UntoldSaveFailure, LgManager.SaveFailed);
+
     /// <summary>
     /// Ends the game, as its window was asked to. The saves on their way are waited for while a dialog says so, but no longer than
     /// <see cref="ClosingPatience"/>. A failure that the player has not yet seen, or a wait that ran out, is then told in a
-    /// notice, with where the log is, and <paramref name="closed"/> runs once the notice is dismissed, with the failure; it runs
-    /// at once, with null, when there is nothing to tell. Asked again while the notice shows, the game ends; while it still waits
-    /// for the disk, the wait goes on.
+    /// notice, with where the log is, and <paramref name="closed"/> runs once the notice is dismissed, with what is true then: the
+    /// failure, if any, or whether writes are still on their way. It runs at once, with null, when there is nothing to tell.
+    /// Asked again while the notice shows, the game ends; while it still waits for the disk, the wait goes on.
     /// </summary>
     public void Close(string logPath, Action<string?> closed)
     {
         if (IsClosing)
         {
-            if (untoldAtClosing is { } untold)
+            if (isNoticeUp)
             {
-                EndClosing(untold);
+                EndClosing();
             }
 
             return;
         }
 
-        whenClosed = closed;
+        (whenClosed, closingLogPath) = (closed, logPath);
         if (!Device.Writes.IsIdle)
         {
-            Dialog.Ask(LgManager.SavingBeforeClosing, onClick: null).Unreported().Show();
+            Stand(Dialog.Ask(LgManager.SavingBeforeClosing, onClick: null).Unreported());
         }
 
         WaitForDisk(
             answer => Device.Writes.WhenIdle(() => answer(true)),
-            _ => TellWhatWasNotSaved(logPath, isWritten: true),
-            late: () => TellWhatWasNotSaved(logPath, isWritten: false),
+            _ => TellWhatWasNotSaved(),
+            late: TellWhatWasNotSaved,
             ClosingPatience);
     }
 
-    private void TellWhatWasNotSaved(string logPath, bool isWritten)
+    /// <summary>
+    /// Keeps the closing dialog on show and in front. A video that ends while the window closes hides the dialog that asked
+    /// for it, which by then is this one, and a way back to the title menu that gives up waiting hides every dialog.
+    /// </summary>
+    void IBehaviour.Update()
     {
-        if ((UntoldSaveFailure ?? (isWritten ? null : LgManager.SaveFailed)) is not { } untold)
+        if (closingDialog is { } dialog && !popBox.ShowsInFront(dialog))
         {
-            EndClosing(told: null);
+            dialog.Show();
+        }
+    }
+
+    private void TellWhatWasNotSaved()
+    {
+        if (Unsaved is null)
+        {
+            EndClosing();
             return;
         }
 
         // The notice says what the toast was saying.
         logTextUI.Hide();
-        untoldAtClosing = untold;
-        Dialog.Notice($"{untold}\n\n{LgManager.SeeTheLog}\n<size={PathTextSize}>{Folded(logPath)}</size>", _ =>
+        isNoticeUp = true;
+        TellAtClosing();
+    }
+
+    /// <summary>Shows the notice of what could not be saved; again, with what is new, when another save fails meanwhile.</summary>
+    private void TellAtClosing() =>
+        Stand(Dialog.Notice($"{Unsaved}\n\n{LgManager.SeeTheLog}\n<size={PathTextSize}>{Folded(closingLogPath)}</size>", _ =>
         {
-            EndClosing(untold);
+            EndClosing();
             return DialogResult.Close;
-        }).WithClose().Unreported().Show();
+        }).WithClose().Unreported());
+
+    private void Stand(PopBoxInfo dialog)
+    {
+        closingDialog = dialog;
+        dialog.Show();
     }
 
     /// <summary>Hands the end on. The game stays closing, so that a later request neither ends it again nor tells anything.</summary>
-    private void EndClosing(string? told)
+    private void EndClosing()
     {
+        string? told = Unsaved;
         Action<string?> closed = whenClosed!;
-        (whenClosed, untoldAtClosing) = (static _ => { }, null);
+        (whenClosed, closingDialog, isNoticeUp) = (static _ => { }, null, false);
         closed(told);
     }
 

@@ -127,7 +127,11 @@ public sealed partial class Game : Box, IBehaviour
             Stage.Timers.NextFrame(() =>
             {
                 // Once the window is closing, its notice tells the failure, and until then it stays untold.
-                if (!IsClosing)
+                if (isNoticeUp)
+                {
+                    TellAtClosing();
+                }
+                else if (!IsClosing)
                 {
                     Toast.Error(failureDue!);
                     int shown = ++failuresShown;
@@ -144,9 +148,15 @@ public sealed partial class Game : Box, IBehaviour
             });
         }
 
-        failureDue = failureDue is null ? message : failureDue.Split('\n').Contains(message) ? failureDue : $"{failureDue}\n{message}";
-        UntoldSaveFailure = failureDue;
+        failureDue = Joined(failureDue, message);
+
+        // While the window closes nothing is told but by its notice, so what has yet to be seen only grows.
+        UntoldSaveFailure = IsClosing ? Joined(UntoldSaveFailure, message) : failureDue;
     }
+
+    /// <summary>The failures told so far, and this one unless it is among them: each on a line of its own.</summary>
+    private static string Joined(string? told, string message) =>
+        told is null ? message : told.Split('\n').Contains(message) ? told : $"{told}\n{message}";
 
     /// <summary>
     /// Covers the scene while the game waits for the disk: until <paramref name="begin"/> hands its answer on, which goes to

@@ -34,6 +34,9 @@ public sealed class PopBox : ChoiceDialog, IUIManager
         ShowNumber();
     }
 
+    /// <summary>Whether the dialog shows this text in front of every other screen and dialog.</summary>
+    public bool ShowsInFront(PopBoxInfo info) => IsShowIng() && Parent!.Children[^1] == this && popBoxInfo.des == info.des;
+
     public void UpdateDes(string strDes)
     {
         destext.Text = popBoxInfo.des = strDes;
