@@ -11,6 +11,11 @@ case "$(uname -m)" in
   aarch64 | arm64) runtime=linux-arm64 ;;
   *) runtime=linux-x64 ;;
 esac
-dotnet publish bench/Zelmoria.Bench --configuration Release --runtime "$runtime" --self-contained false -p:PublishReadyToRun=true \
-  --output bench/out --nologo --verbosity quiet
-run_in_own_folder dotnet bench/out/Zelmoria.Bench.dll "$@"
+
+# The publish, too, writes its temporary files into the run's folder. It starts no build server, which would outlive the folder.
+publish_and_run() {
+  dotnet publish bench/Zelmoria.Bench --configuration Release --runtime "$runtime" --self-contained false -p:PublishReadyToRun=true \
+    --output bench/out --nologo --verbosity quiet --disable-build-servers &&
+    dotnet bench/out/Zelmoria.Bench.dll "$@"
+}
+run_in_own_folder publish_and_run "$@"
