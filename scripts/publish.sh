@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Publishes the game for Linux, Windows and macOS, each into a folder of builds/ that runs without the .NET SDK.
-# Arguments name only some of the systems, as in: scripts/publish.sh win-x64
+# Arguments name only some of the systems, as in: scripts/publish.sh win-x64. ZELMORIA_BUILDS names another folder than builds/,
+# as the tests do, which leave the checkout as they found it.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -8,7 +9,7 @@ RUNTIMES=(linux-x64 win-x64 osx-arm64)
 (($#)) && RUNTIMES=("$@")
 
 for runtime in "${RUNTIMES[@]}"; do
-  folder="builds/$runtime"
+  folder="${ZELMORIA_BUILDS:-builds}/$runtime"
   rm -rf "$folder"
   # Compiled ahead of time, so that nothing is compiled in the middle of play, when the first day of a large hotel would stall.
   dotnet publish src/Zelmoria.Desktop --configuration Release --runtime "$runtime" --self-contained -p:PublishReadyToRun=true \

@@ -11,7 +11,7 @@ internal static class Builds
     /// <summary>The folder of the sources, where the builds are made.</summary>
     public static string SourceRoot { get; } = FindSourceRoot();
 
-    /// <summary>The folder of a build, as <c>scripts/publish.sh</c> makes it.</summary>
+    /// <summary>The folder of a build, as <c>scripts/publish.sh</c> makes it, in this run's folder.</summary>
     public static string Of(string runtime)
     {
         if (!Published.TryGetValue(runtime, out string? folder))
@@ -33,13 +33,16 @@ internal static class Builds
         return root.FullName;
     }
 
+    /// <summary>Publishes into this run's folder, so that the builds in the checkout are neither replaced nor added to.</summary>
     private static string Publish(string runtime)
     {
+        string builds = TestRun.CreateFolder("builds");
+
         // The compiler's servers outlive the script and hold its pipes, which the limit and its grace see to.
-        (int code, string output, string errors) = Programs.Run(
-            new ProcessStartInfo("bash", ["scripts/publish.sh", runtime]) { WorkingDirectory = SourceRoot },
-            Patience);
+        var start = new ProcessStartInfo("bash", ["scripts/publish.sh", runtime]) { WorkingDirectory = SourceRoot };
+        start.Environment["ZELMORIA_BUILDS"] = builds;
+        (int code, string output, string errors) = Programs.Run(start, Patience);
         Assert.True(code == 0, $"Publishing {runtime} failed:\n{output}{errors}");
-        return Path.Combine(SourceRoot, "builds", runtime);
+        return Path.Combine(builds, runtime);
     }
 }
