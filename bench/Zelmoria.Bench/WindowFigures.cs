@@ -33,6 +33,7 @@ internal static class WindowFigures
             PrintIdle("paused, large hotel", game.Process);
 
             int lastDay = Hotel.Day + 2 * GlobaleData.MonthNum;
+            int runStart = game.Log.Length;
             window.Click(twin.Find<Node>("FuncUI/top/run"));
             game.WaitUntil(() =>
             {
@@ -42,7 +43,8 @@ internal static class WindowFigures
             Figures.Print("resident memory of the window, large hotel, after two months", game.Process.ResidentMegabytes(), "MB");
             List<double> slow =
             [
-                .. Regex.Matches(game.Log, @"slow frame: \w+ took ([\d.]+) ms")
+                // Painting, logic and the handling of input, from the click that starts the clock on.
+                .. Regex.Matches(game.Log[runStart..], @"slow frame: \w+ took ([\d.]+) ms")
                     .Select(found => double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture)),
             ];
             Figures.Print("frames over 16.7 ms in the window, two months of the large hotel at speed 5", slow.Count, "");

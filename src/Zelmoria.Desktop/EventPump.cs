@@ -14,15 +14,23 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
 
     private SDL_MouseButtonEvent lastRelease;
 
-    /// <summary>Sleeps for the given time, waking only to pass events on.</summary>
+    /// <summary>
+    /// Sleeps for the given time, waking only to pass events on. The time their handling took is reported as a slow frame when
+    /// it is longer than a frame, as the frame waits for it; the sleep between events is not counted.
+    /// </summary>
     public void PumpFor(TimeSpan time)
     {
         long start = Stopwatch.GetTimestamp();
+        TimeSpan handling = TimeSpan.Zero;
         SDL_Event e;
         while (SDL_WaitEventTimeout(&e, (int)Math.Ceiling(Math.Max(0, (time - Stopwatch.GetElapsedTime(start)).TotalMilliseconds))))
         {
+            long handled = Stopwatch.GetTimestamp();
             Handle(e);
+            handling += Stopwatch.GetElapsedTime(handled);
         }
+
+        SlowFrames.Report("input", handling);
     }
 
     private static Key? KeyOf(SDL_KeyboardEvent e)

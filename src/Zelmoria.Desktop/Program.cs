@@ -88,7 +88,7 @@ internal static class Program
                 long start = Stopwatch.GetTimestamp();
                 window.Present(stage);
                 window.FollowInputField(stage);
-                ReportSlowFrame("painting", start);
+                SlowFrames.Report("painting", Stopwatch.GetElapsedTime(start));
             }
 
             audio.KeepLooping();
@@ -97,7 +97,7 @@ internal static class Program
             {
                 long start = Stopwatch.GetTimestamp();
                 stage.Tick();
-                ReportSlowFrame("logic", start);
+                SlowFrames.Report("logic", Stopwatch.GetElapsedTime(start));
             }
 
             if (application.TakeQuitRequest())
@@ -111,16 +111,6 @@ internal static class Program
     }
 
     private static string LogOf(string dataFolder) => Path.Combine(dataFolder, "log.txt");
-
-    /// <summary>Logs work that took longer than a frame lasts, which a player sees as a hitch.</summary>
-    private static void ReportSlowFrame(string work, long start)
-    {
-        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (milliseconds > 1000.0 / Stage.FramesPerSecond)
-        {
-            Log.Info($"slow frame: {work} took {milliseconds:0.0} ms");
-        }
-    }
 
     private static unsafe int Fail(string message, bool showBox)
     {

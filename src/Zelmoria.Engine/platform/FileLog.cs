@@ -1,60 +1,243 @@
-using System.Text;
+using System.Diagnostics;
 
 namespace Zelmoria.Engine.Platform;
 
 /// <summary>
-/// A log file of bounded size: when it is full it becomes the one older file that is kept. After a failed write, as on a
-/// disk that is full for a moment, lines are dropped until the file is tried again a little later.
+/// A log file of bounded size (see <see cref="LogFile"/>), written off the frame: a line is stamped with its time, handed to a
+/// thread of the log's own, and the frame goes on. While the disk does not answer, or after a failed write, the lines wait, up
+/// to <see cref="MaxWaiting"/> of them; past that they are dropped and counted, and the count is logged where they would have
+/// stood, once the disk answers. A failed write is tried again a little later, as on a disk that is full for a moment.
 /// </summary>
-public sealed class FileLog(string path, long maxBytes = 1024 * 1024) : ILog, IDisposable
+public sealed class FileLog : ILog, IDisposable
 {
-    /// <summary>How long the log keeps quiet after a failed write, so that a broken disk costs no time on every line.</summary>
+    /// <summary>
+    /// How many lines may wait for the disk. A line is about a hundred bytes, so these are minutes of busy play in well under
+    /// the megabyte that the file keeps; a longer wait would only push older lines out of it.
+    /// </summary>
+    public const int MaxWaiting = 4000;
+
+    /// <summary>How long the log waits after a failed write before it tries again, so that a broken disk costs little.</summary>
     public static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(30);
 
-    private FileStream? stream;
+    /// <summary>
+    /// How long closing waits for the lines left. A disk that answers takes them in milliseconds; for one that does not, the
+    /// window and the saves are already done, and a process that lingers unseen for longer looks hung.
+    /// </summary>
+    public static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(2);
 
-    /// <summary>When the file may be tried again after a failed write.</summary>
+    private readonly object gate = new();
+
+    /// <summary>The lines handed over and not yet on disk, oldest first. A line leaves only once it has been written.</summary>
+    private readonly Queue<Entry> waiting = new();
+
+    private readonly LogFile file;
+
+    /// <summary>The lines dropped since the last that waits, and the time of the first of them.</summary>
+    private (int Count, DateTime Since) dropped;
+
+    /// <summary>When the disk may be tried again after a failed write, by <see cref="Device.Clock"/>.</summary>
     private DateTimeOffset? retryAt;
 
-    public void Write(string line, bool isError)
+    private bool isClosing;
+
+    /// <summary>Whether a write failed while closing; nothing more is tried then.</summary>
+    private bool hasGivenUp;
+
+    private bool isClosed;
+
+    /// <param name="path">The file.</param>
+    /// <param name="maxBytes">How large the file grows before it becomes the older one.</param>
+    /// <param name="open">Opens the file to add to it; <see cref="Open"/> unless a test stands in for the disk.</param>
+    public FileLog(string path, long maxBytes = 1024 * 1024, Func<string, Stream>? open = null)
     {
-        DateTimeOffset now = Device.Now;
-        if (now < retryAt)
-        {
-            return;
-        }
-
-        try
-        {
-            if (retryAt is not null)
-            {
-                // The stream may be what failed; a new one finds out whether the disk is back.
-                stream?.Dispose();
-                (stream, retryAt) = (null, null);
-            }
-
-            stream ??= Open();
-            if (stream.Position >= maxBytes)
-            {
-                stream.Dispose();
-                File.Move(path, path + ".old", overwrite: true);
-                stream = Open();
-            }
-
-            stream.Write(Encoding.UTF8.GetBytes($"{now.DateTime:s} {(isError ? "ERROR" : "info ")} {line}\n"));
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // There is nowhere left to report this, and it is no reason to stop the game.
-            retryAt = now + RetryAfter;
-        }
+        file = new LogFile(path, maxBytes, open ?? Open);
+        new Thread(WriteAll) { IsBackground = true, Name = "Log" }.Start();
     }
 
-    public void Dispose() => stream?.Dispose();
-
-    private FileStream Open()
+    /// <summary>Opens a log file to add to it, creating its folder if need be, while others may read or rotate it.</summary>
+    public static Stream Open(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    }
+
+    public void Write(string line, bool isError)
+    {
+        var entry = new Entry(Device.Now.DateTime, line, isError);
+        lock (gate)
+        {
+            if (isClosed)
+            {
+                return;
+            }
+
+            if (waiting.Count >= MaxWaiting)
+            {
+                dropped = (dropped.Count + 1, dropped.Count == 0 ? entry.At : dropped.Since);
+                return;
+            }
+
+            NoteDropped();
+            waiting.Enqueue(entry);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Waits until every line handed over so far is on disk, but no longer than <paramref name="limit"/>.</summary>
+    /// <returns>Whether the log caught up in time.</returns>
+    public bool Flush(TimeSpan limit)
+    {
+        long start = Stopwatch.GetTimestamp();
+        lock (gate)
+        {
+            // The writer may be waiting to try the disk again, by a clock that a test moves.
+            Monitor.PulseAll(gate);
+            while (waiting.Count > 0 || dropped.Count > 0)
+            {
+                TimeSpan left = limit - Stopwatch.GetElapsedTime(start);
+                if (left <= TimeSpan.Zero || hasGivenUp)
+                {
+                    return false;
+                }
+
+                Monitor.Wait(gate, left);
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Writes what is left, trying a disk that failed once more, but waits no longer than <see cref="ClosingPatience"/>. What is
+    /// not on disk by then is left; so is the line being written, if the disk still holds it.
+    /// </summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (isClosing)
+            {
+                return;
+            }
+
+            isClosing = true;
+        }
+
+        Flush(ClosingPatience);
+        lock (gate)
+        {
+            isClosed = true;
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Puts the count of the lines dropped in the queue, where they would have stood. The caller holds the gate.</summary>
+    private void NoteDropped()
+    {
+        if (dropped.Count > 0)
+        {
+            waiting.Enqueue(new Entry(dropped.Since, $"{dropped.Count} lines were dropped while the disk did not answer", IsError: false));
+            dropped = default;
+        }
+    }
+
+    /// <summary>The writer's thread: writes the lines as they come, until the log is closed.</summary>
+    private void WriteAll()
+    {
+        List<Entry> lines = [];
+        while (Take(lines))
+        {
+            int written = 0;
+            try
+            {
+                foreach (Entry line in lines)
+                {
+                    file.Write(line.Text);
+                    written++;
+                }
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // There is nowhere left to report this, and it is no reason to stop the game. The file may be what failed, so
+                // it is opened anew for the next try.
+                Close();
+            }
+
+            lock (gate)
+            {
+                for (int line = 0; line < written; line++)
+                {
+                    waiting.Dequeue();
+                }
+
+                bool hasFailed = written < lines.Count;
+                (retryAt, hasGivenUp) = (hasFailed ? Device.Clock.GetUtcNow() + RetryAfter : null, hasFailed && isClosing);
+                Monitor.PulseAll(gate);
+            }
+
+            lines.Clear();
+        }
+
+        Close();
+    }
+
+    /// <summary>
+    /// Waits until there are lines to write and the disk may be tried, and copies them into <paramref name="lines"/>; they stay in
+    /// the queue until they are written. The writer waits for lines without a limit, as it has nothing else to do.
+    /// </summary>
+    /// <returns>False once the log is closed.</returns>
+    private bool Take(List<Entry> lines)
+    {
+        lock (gate)
+        {
+            while (true)
+            {
+                if (isClosed || hasGivenUp)
+                {
+                    return false;
+                }
+
+                if (waiting.Count == 0)
+                {
+                    // Every line that waited is on disk now, so the disk answers again.
+                    NoteDropped();
+                }
+
+                TimeSpan due = retryAt is { } at && !isClosing ? at - Device.Clock.GetUtcNow() : TimeSpan.Zero;
+                if (waiting.Count > 0 && due <= TimeSpan.Zero)
+                {
+                    lines.AddRange(waiting);
+                    return true;
+                }
+
+                if (waiting.Count > 0)
+                {
+                    // At most the usual wait, even if the clock has been set back meanwhile.
+                    Monitor.Wait(gate, due < RetryAfter ? due : RetryAfter);
+                }
+                else
+                {
+                    Monitor.Wait(gate);
+                }
+            }
+        }
+    }
+
+    private void Close()
+    {
+        try
+        {
+            file.Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A file that could not even be closed is let go all the same.
+        }
+    }
+
+    /// <summary>A line as handed over, with the time it was written on the frame.</summary>
+    private readonly record struct Entry(DateTime At, string Line, bool IsError)
+    {
+        public string Text => $"{At:s} {(IsError ? "ERROR" : "info ")} {Line}\n";
     }
 }

@@ -28,6 +28,12 @@ public class AdsTests : SceneTest
         Assert.Equal([AdsState_loading, AdsState_loading], results);
         Assert.Equal(("广告正在努力加载中，请稍后再试...", 2), (game.Toast, service.Loads.Count));
         Assert.NotEmpty(game.Controls);
+
+        // Only the failure is an error; the video that loads on the second try is not.
+        service.Loads[1].OnCached();
+        Assert.Equal(
+            [("加载失败", true), ("加载成功", false)],
+            game.Log.Lines.Where(entry => entry.Line.StartsWith("加载", StringComparison.Ordinal)).Select(entry => (entry.Line[..4], entry.IsError)));
     }
 
     [Theory]

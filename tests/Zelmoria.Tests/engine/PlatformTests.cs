@@ -94,33 +94,132 @@ public class PlatformTests : SceneTest
         Assert.Equal("旧\n档"u8.ToArray(), File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.Files.Folder))));
     }
 
-    [Fact]
-    public void TheLogStaysBoundedAndKeepsTheLatestLines()
+    /// <summary>Far longer than any write of the log takes here.</summary>
+    private static readonly TimeSpan LogPatience = TimeSpan.FromSeconds(30);
+
+    private readonly HeldLogDisk disk = new();
+
+    private string LogPath => Path.Combine(game.Files.Folder, "log.txt");
+
+    /// <summary>The lines of the log file, without their times.</summary>
+    private string[] Logged => [.. File.ReadAllLines(LogPath).Select(line => line["2026-02-03T15:04:05 ".Length..])];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLogStaysBoundedAndKeepsTheLatestLinesEvenWhenTheyWaitedForTheDisk(bool isHeld)
     {
-        string path = Path.Combine(game.Files.Folder, "log.txt");
-        using (var log = new FileLog(path, maxBytes: 1000))
+        using (var log = new FileLog(LogPath, maxBytes: 1000, open: disk.Open))
         {
-            Enumerable.Range(0, 1000).ToList().ForEach(line => log.Write($"line {line}", isError: false));
+            if (isHeld)
+            {
+                disk.Hold();
+                log.Write("line 0", isError: false);
+                disk.AwaitHeldWrite();
+            }
+
+            Enumerable.Range(isHeld ? 1 : 0, isHeld ? 999 : 1000).ToList().ForEach(line => log.Write($"line {line}", isError: false));
+            disk.Release();
         }
 
         Assert.InRange(Directory.GetFiles(game.Files.Folder).Sum(file => File.ReadAllBytes(file).Length), 1000, 2100);
-        Assert.EndsWith("line 999\n", File.ReadAllText(path));
+        Assert.EndsWith("line 999\n", File.ReadAllText(LogPath));
+
+        // Nothing is lost where the file turns into the older one.
+        static int Number(string line) => int.Parse(line[(line.LastIndexOf(' ') + 1)..]);
+        Assert.Equal(Number(File.ReadAllLines(LogPath + ".old")[^1]) + 1, Number(File.ReadAllLines(LogPath)[0]));
     }
 
     [Fact]
-    public void TheLogIsTriedAgainAWhileAfterAWriteFailed()
+    public void TheFrameGoesOnWhileTheDiskDoesNotAnswerAndTheLinesLandWithTheirTimesOnceItDoes()
+    {
+        disk.Hold();
+        using var log = new FileLog(LogPath, open: disk.Open);
+        log.Write("first", isError: false);
+        disk.AwaitHeldWrite();
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        log.Write("second", isError: true);
+        Assert.False(log.Flush(TimeSpan.Zero));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        disk.Release();
+        Assert.True(log.Flush(LogPatience));
+        Assert.Equal(["2026-02-03T15:04:05 info  first", "2026-02-03T15:05:05 ERROR second"], File.ReadAllLines(LogPath));
+    }
+
+    [Fact]
+    public void PastTheBoundLinesAreDroppedAndTheirCountIsLoggedWhereTheyWouldHaveStoodOnceTheDiskAnswers()
+    {
+        disk.Hold();
+        using var log = new FileLog(LogPath, open: disk.Open);
+        log.Write("held", isError: false);
+        disk.AwaitHeldWrite();
+        Enumerable.Range(1, FileLog.MaxWaiting + 9).ToList().ForEach(line => log.Write($"line {line}", isError: false));
+        disk.Release();
+        Assert.True(log.Flush(LogPatience));
+        log.Write("after", isError: false);
+        Assert.True(log.Flush(LogPatience));
+
+        Assert.Equal(FileLog.MaxWaiting + 2, Logged.Length);
+        Assert.Equal(
+            [$"info  line {FileLog.MaxWaiting - 1}", "info  10 lines were dropped while the disk did not answer", "info  after"],
+            Logged[^3..]);
+    }
+
+    [Fact]
+    public void AfterAFailedWriteTheLinesWaitAndTheDiskIsTriedAgainAWhileLater()
     {
         // A folder where the file should be makes every write fail, as a full disk would.
-        string path = Path.Combine(game.Files.Folder, "log.txt");
-        Directory.CreateDirectory(path);
-        using var log = new FileLog(path);
-        log.Write("lost", isError: true);
-        Directory.Delete(path);
-        log.Write("dropped while the log keeps quiet", isError: false);
+        Directory.CreateDirectory(LogPath);
+        using var log = new FileLog(LogPath, open: disk.Open);
+        log.Write("lost for a while", isError: true);
+        Assert.True(SpinWait.SpinUntil(() => disk.Opens == 1, LogPatience));
+        Directory.Delete(LogPath);
+        log.Write("waits", isError: false);
+        Assert.False(log.Flush(TimeSpan.FromMilliseconds(100)));
+        Assert.Equal(1, disk.Opens);
+
         game.Clock.Advance(FileLog.RetryAfter);
-        log.Write("back", isError: false);
-        Assert.EndsWith("info  back\n", File.ReadAllText(path));
-        Assert.DoesNotContain("quiet", File.ReadAllText(path), StringComparison.Ordinal);
+        Assert.True(log.Flush(LogPatience));
+        Assert.Equal(["ERROR lost for a while", "info  waits"], Logged);
+    }
+
+    [Fact]
+    public async Task ClosingWritesWhatIsLeftWithinItsLimitAndLeavesWhatTheDiskStillHolds()
+    {
+        // A crash is logged while the disk does not answer, which it does while the log closes.
+        disk.Hold();
+        var log = new FileLog(LogPath, open: disk.Open);
+        log.Write("crash", isError: true);
+        disk.AwaitHeldWrite();
+        Task answer = Task.Run(async () =>
+        {
+            await Task.Delay(100);
+            disk.Release();
+        });
+        log.Dispose();
+        Assert.Equal(["ERROR crash"], Logged);
+        await answer;
+
+        // A disk that failed a moment ago is tried once more.
+        File.Delete(LogPath);
+        Directory.CreateDirectory(LogPath);
+        log = new FileLog(LogPath, open: disk.Open);
+        log.Write("refused", isError: true);
+        Assert.True(SpinWait.SpinUntil(() => disk.Opens == 2, LogPatience));
+        Directory.Delete(LogPath);
+        log.Dispose();
+        Assert.Equal(["ERROR refused"], Logged);
+
+        // One that does not answer in time is left with the line it holds, and the log closes all the same.
+        disk.Hold();
+        log = new FileLog(LogPath, open: disk.Open);
+        log.Write("held", isError: false);
+        disk.AwaitHeldWrite();
+        log.Write("left", isError: false);
+        log.Dispose();
+        Assert.True(disk.IsHoldingAWrite);
+        disk.Release();
     }
 
     [Fact]

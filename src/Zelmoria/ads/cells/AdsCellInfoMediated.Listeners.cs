@@ -14,7 +14,7 @@ public sealed partial class AdsCellInfoMediated
 
         public void OnCached()
         {
-            Log.Error($"加载成功: adsid={adsCellInfo.adsId}");
+            Log.Info($"加载成功: adsid={adsCellInfo.adsId}");
             adsCellInfo.LoadFinish();
         }
     }

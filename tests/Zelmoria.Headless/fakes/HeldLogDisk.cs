@@ -1,0 +1,107 @@
+namespace Zelmoria.Headless;
+
+/// <summary>Opens log files whose writes can be held, as on a disk that does not answer.</summary>
+public sealed class HeldLogDisk
+{
+    /// <summary>How long a held write waits before it fails, as a disk that never answers would make it.</summary>
+    private static readonly TimeSpan HeldAtMost = TimeSpan.FromSeconds(30);
+
+    /// <summary>Set unless the writes are held.</summary>
+    private readonly ManualResetEventSlim isOpen = new(initialState: true);
+
+    private int held;
+
+    private int opens;
+
+    /// <summary>Whether a write is waiting for the disk just now.</summary>
+    public bool IsHoldingAWrite => Volatile.Read(ref held) > 0;
+
+    /// <summary>How many times a log file has been opened, or has failed to open.</summary>
+    public int Opens => Volatile.Read(ref opens);
+
+    /// <summary>Stands in for <see cref="FileLog.Open"/>.</summary>
+    public Stream Open(string path)
+    {
+        try
+        {
+            return new HeldStream(FileLog.Open(path), this);
+        }
+        finally
+        {
+            Interlocked.Increment(ref opens);
+        }
+    }
+
+    /// <summary>Makes every write wait until <see cref="Release"/>.</summary>
+    public void Hold() => isOpen.Reset();
+
+    public void Release() => isOpen.Set();
+
+    /// <summary>Waits, a few seconds at the most, until a write is held.</summary>
+    public void AwaitHeldWrite()
+    {
+        if (!SpinWait.SpinUntil(() => IsHoldingAWrite, TimeSpan.FromSeconds(5)))
+        {
+            throw new TimeoutException("No write is held.");
+        }
+    }
+
+    private void Pass()
+    {
+        Interlocked.Increment(ref held);
+        try
+        {
+            if (!isOpen.Wait(HeldAtMost))
+            {
+                throw new IOException("The disk did not answer.");
+            }
+        }
+        finally
+        {
+            Interlocked.Decrement(ref held);
+        }
+    }
+
+    private sealed class HeldStream(Stream file, HeldLogDisk disk) : Stream
+    {
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => file.Length;
+
+        public override long Position
+        {
+            get => file.Position;
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            disk.Pass();
+            file.Write(buffer);
+        }
+
+        public override void Flush() => file.Flush();
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+            {
+                file.Dispose();
+            }
+
+            base.Dispose(disposing);
+        }
+    }
+}
