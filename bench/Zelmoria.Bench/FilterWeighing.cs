@@ -42,7 +42,6 @@ internal static class FilterWeighing
         string[] latin = [.. Read("pinyin.txt").Concat(Read("world.txt")).Distinct()];
         string[] chineseWords = Read("chinese-words.txt");
         string[] englishWords = Read("english-words.txt");
-        string[] englishCommon = Read("english-common.txt");
         string[] paired = [.. chineseWords.Where(word => word.Length >= 2).Take(PairedChineseWords)];
         string[] named = [.. chineseWords.Where(word => word.Length >= 2).Take(ChineseWordsInNames)];
         string[] places = Read("places.txt");
