@@ -19,6 +19,9 @@ switch (args)
     case ["icon", var file]:
         IconFile.Save(file);
         break;
+    case ["weigh-filter", var folder, .. var words] when words.Length <= 1:
+        FilterWeighing.Print(folder, words.FirstOrDefault());
+        break;
 
     // The rest are run as processes of their own, by the commands above.
     case ["figures"]:
@@ -45,6 +48,8 @@ switch (args)
             Zelmoria.Bench pictures <folder>   saves a picture of every screen and dialog
             Zelmoria.Bench soak                random play, damaged saves and killed saves, at length
             Zelmoria.Bench icon <file>         draws the Windows program's icon file
+            Zelmoria.Bench weigh-filter <names folder> [<words file>]
+                                               the names that each word of the filter masks (scripts/weigh-filter.sh)
             """);
         return 2;
 }

@@ -23,7 +23,12 @@ public static class WordFilter
     /// searches, later letters only as far as they may lie, a word is tried again from where its last match began, and a mask
     /// is written in place.
     /// </remarks>
-    public static bool filter(string content, out string result_str, int filter_deep, bool check_only, bool bTrim, string replace_str)
+    public static bool filter(string content, out string result_str, int filter_deep, bool check_only, bool bTrim, string replace_str) =>
+        filter(s_filters, content, out result_str, filter_deep, check_only, bTrim, replace_str);
+
+    /// <summary>The same with other words in place of the list, so that a word can be weighed before it joins the list.</summary>
+    internal static bool filter(
+        ReadOnlySpan<string> words, string content, out string result_str, int filter_deep, bool check_only, bool bTrim, string replace_str)
     {
         result_str = bTrim ? content.Trim() : content;
         char[] text = result_str.ToCharArray();
@@ -31,7 +36,7 @@ public static class WordFilter
         string foldedMask = new(Folded(replace_str));
         BitArray letters = Letters(folded, foldedMask);
         bool found = false;
-        foreach (string entry in s_filters)
+        foreach (string entry in words)
         {
             string word = entry.Replace(replace_str, "");
 

@@ -129,6 +129,22 @@ public class TextTests : SceneTest
     [InlineData("Bastard Inn", "******* Inn")]
     [InlineData("bitch", "*****")]
     [InlineData("Wetback Motel", "******* Motel")]
+    [InlineData("叼你", "**")]
+    [InlineData("Douchebag Inn", "********* Inn")]
+    [InlineData("SCUMBAG", "*******")]
+    [InlineData("Pedophile Motel", "********* Motel")]
+    [InlineData("大保健会所", "***会所")]
+    [InlineData("一楼一凤民宿", "****民宿")]
+    [InlineData("莞式桑拿", "**桑拿")]
+    [InlineData("飞叶子客栈", "***客栈")]
+    [InlineData("溜K", "**")]
+    [InlineData("发票代开", "****")]
+    [InlineData("五月三十五日", "******")]
+    [InlineData("吾尔开希", "****")]
+    [InlineData("Nutjob Bar", "****** Bar")]
+    [InlineData("零八宪章", "****")]
+    [InlineData("扑街", "**")]
+    [InlineData("疆独酒店", "**酒店")]
     public void TheListMasksThePlainWordsThatPlayersTypeToOffend(string name, string shown) =>
         Assert.Equal(shown, WordFilter.Mask(name));
 
@@ -140,10 +156,27 @@ public class TextTests : SceneTest
     [InlineData("Ninggeerta", "********ta")]
     [InlineData("Niugang Resort", "*************t")]
     [InlineData("Bastardo", "*******o")]
+    [InlineData("东莞模式酒店", "东***酒店")]
+    [InlineData("狮扑步行街", "狮****")]
+    [InlineData("新疆独家", "新**家")]
+    [InlineData("新疆独特酒店", "新**特酒店")]
     [InlineData("Baishatan Road", "**************")]
     [InlineData("Fangang Hostel", "************el")]
+    [InlineData("Fonte Bastardo", "Fonte *******o")]
+    [InlineData("Dakshin Bastar Dantewada", "Dakshin ********antewada")]
+    [InlineData("Bay Stardust Hotel", "*********ust Hotel")]
     [InlineData("Beituchengzi", "*******engzi")]
+    [InlineData("Bitche", "*****e")]
+    [InlineData("Breitscheid", "********eid")]
     [InlineData("Club Kitchen", "Clu*******en")]
+    [InlineData("Bewitched Inn", "*******ed Inn")]
+    [InlineData("Biotech Park Hotel", "******* Park Hotel")]
+    [InlineData("Rabbit Chalet", "Ra*******alet")]
+    [InlineData("Bistrica Hotel", "**********otel")]
+    [InlineData("Idlib District Hotel", "Idli************otel")]
+    [InlineData("bewitching", "*******ing")]
+    [InlineData("biotechnology", "*******nology")]
+    [InlineData("britches", "******es")]
     [InlineData("阿三龙村委会", "**龙村委会")]
     [InlineData("小武穴村委会", "***村委会")]
     [InlineData("开麻古村村民委员会", "开**村村民委员会")]
@@ -174,9 +207,9 @@ public class TextTests : SceneTest
                 .. LgManager.studioName, "海景", "东方", "如意", "阳光假日", "中山路", "Grand",
                 "烟台独家", "邢台独栋民宿", "阳台独卫公寓", "香港独立酒店", "海港独栋别墅", "山东趵突泉酒店",
                 "黄金片区酒店", "黄埔片区", "毛家湾片区", "8号9楼64室",
-                "台湾独立书店", "西藏独特风情酒店", "新疆独家", "蒙独脑包村", "香港獨立酒店", "烟台獨家", "西藏獨特民宿",
+                "台湾独立书店", "西藏独特风情酒店", "蒙独脑包村", "香港獨立酒店", "烟台獨家", "西藏獨特民宿",
                 "外交部街", "共青团路", "武警路", "政法街居委会", "敖汉旗人民政府新州街道", "中路南海景酒店", "东达赖营",
-                "十二排华侨农场", "卖鱼桥国际酒店", "太仆寺街", "狮扑步行街", "骚子营", "粪堆王村",
+                "十二排华侨农场", "卖鱼桥国际酒店", "太仆寺街", "骚子营", "粪堆王村",
                 "江阴精品酒店", "射洪精品酒店", "遗爱湖精品民宿", "江阴大道", "平陰大道", "下窑子", "奶头山", "乳头山村",
                 "龟头河", "炮房村", "格林豪泰乳山店", "白浪开发区白浪街道", "皮条沟客栈", "三级台片区",
                 "大麻各庄", "乌鸦坝片区", "降头村", "点军火车站店", "大纵湖火车站店", "老虎口机场店", "东黑河社区会馆",
