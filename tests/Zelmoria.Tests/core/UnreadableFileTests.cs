@@ -155,6 +155,71 @@ public class UnreadableFileTests : HotelTest
     }
 
     [Theory]
+    [InlineData("the slot list")]
+    [InlineData("closing")]
+    public void ASlotBoughtWhileTheBaseFileCannotBeReadIsNotedAsSoonAsItCanBeWithoutASave(string what)
+    {
+        Hotel.AddFileCount();
+        game.Files.FailReads(BaseFile);
+        game.Restart();
+        game.NewGame();
+        game.Click("存档");
+        Assert.True(game.Row("SaveFileUI/Scroll View", slot => !((FileInfo)slot).isUnLock).Find("unlock/countUnknown").IsVisible);
+        game.ClickAt(game.PixelOf(game.Rows("SaveFileUI/Scroll View")[^1].Find("unlock")));
+        game.Click(TextId.Ok);
+        game.WatchVideo();
+
+        game.Files.FailReads(BaseFile, times: 0);
+        if (what == "closing")
+        {
+            Game.Instance.Close("log.txt", _ => { });
+            game.Frames(1);
+        }
+        else
+        {
+            game.ClickPath("SaveFileUI/back");
+            game.Click("存档");
+            Assert.False(game.Row("SaveFileUI/Scroll View", slot => !((FileInfo)slot).isUnLock).Find("unlock/countUnknown").IsVisible);
+        }
+
+        game.Restart();
+        Assert.Equal(4, Hotel.GetFileCount());
+    }
+
+    /// <summary>
+    /// A folder where the base file should be can be neither read nor written. The count is raised to the slots that hold a
+    /// file all the same, and a failure to note that is no news to the player; a bought slot that cannot be noted is.
+    /// </summary>
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, LgManager.SlotCountNotSaved)]
+    public void OnlyABoughtSlotThatCannotBeNotedIsTold(bool buys, string? told)
+    {
+        Hotel.SaveFile(2);
+        Directory.CreateDirectory(Path.Combine(game.Files.Folder, BaseFile));
+        game.Restart();
+        game.NewGame();
+        if (buys)
+        {
+            Hotel.AddFileCount();
+        }
+
+        Hotel.SaveFile(1);
+        game.Frames(1);
+        Assert.Equal(told, game.Toast);
+
+        var closings = new List<string?>();
+        Game.Instance.Close("log.txt", closings.Add);
+        game.Frames(1);
+        if (told is not null)
+        {
+            game.Dismiss();
+        }
+
+        Assert.Equal(told, Assert.Single(closings));
+    }
+
+    [Theory]
     [InlineData(TextId.SaveAndReturn)]
     [InlineData(TextId.SaveAndQuit)]
     public void TheExitsLeaveOnceTheHotelIsSavedAndSayOnceThatTheAchievementsWereNot(TextId exit)

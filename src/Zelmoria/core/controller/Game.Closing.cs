@@ -53,6 +53,9 @@ public sealed partial class Game
         }
 
         (whenClosed, closingLogPath) = (closed, logPath);
+
+        // A slot bought while the base file could not be read, or whose count the disk refused, is tried once more.
+        GameDataManager.NoteOwedCount();
         if (!Device.Writes.IsIdle)
         {
             Stand(Dialog.Ask(LgManager.SavingBeforeClosing, onClick: null).Unreported());

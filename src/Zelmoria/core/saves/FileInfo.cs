@@ -32,5 +32,8 @@ public sealed class FileInfo : CellDataInfo
     /// <summary>There is a file, but it could not be read just now.</summary>
     public bool IsUnreadable { get; set; }
 
+    /// <summary>The locked slot, while the base file cannot be read: slots unlocked before may be missing from the list.</summary>
+    public bool IsCountUnknown { get; init; }
+
     public bool HasHeader => !IsNull && !IsDamaged && !IsUnreadable;
 }

@@ -24,14 +24,33 @@ public sealed partial class GameDataManager
         if (outcome != ReadOutcome.Unreadable)
         {
             isCountOwed = fileCount != Math.Min(stored ?? FirstFileCount, GlobaleData.MaxFileCount);
+            isBoughtSlotOwed &= isCountOwed;
         }
     }
 
     /// <summary>
     /// Whether the base file is in hand: read, absent or set aside. When its last read failed, it is tried again first, so
-    /// that neither a write nor the slot list goes by a count that hides slots.
+    /// that neither a write nor the slot list goes by a count that hides slots; and once it reads again, the count that it
+    /// lacks is written at once, so that a slot bought meanwhile outlives a window that is closed without a save.
     /// </summary>
     public bool IsBaseFileInHand()
+    {
+        bool wasOutOfHand = unlockedUnread is not null;
+        if (!HasBaseFile())
+        {
+            return false;
+        }
+
+        if (wasOutOfHand)
+        {
+            NoteOwedCount();
+        }
+
+        return true;
+    }
+
+    /// <summary>As <see cref="IsBaseFileInHand"/>, but writes nothing.</summary>
+    private bool HasBaseFile()
     {
         if (unlockedUnread is not null)
         {

@@ -23,6 +23,12 @@ public sealed partial class GameDataManager
     /// </summary>
     private bool isCountOwed;
 
+    /// <summary>
+    /// Whether what the base file lacks includes a slot bought with a video. Only then is a count that cannot be noted a loss
+    /// that the player is told of; a count raised to the slots that hold a file is noted when it can be, and silently.
+    /// </summary>
+    private bool isBoughtSlotOwed;
+
     /// <summary>The path of the base file.</summary>
     public string GetTotalDataPath() => SaveFolder.PathOf("hotelbase");
 
@@ -38,6 +44,7 @@ public sealed partial class GameDataManager
             unlockedUnread = unlocked + 1;
         }
 
+        isBoughtSlotOwed = true;
         return SaveGameBaseInfo();
     }
 
@@ -51,15 +58,19 @@ public sealed partial class GameDataManager
 
         // Owed until it is on disk: a refused write leaves it to the next save of any slot, which reads the file again.
         isCountOwed = true;
-        if (!IsBaseFileInHand())
+        string? told = isBoughtSlotOwed ? LgManager.SlotCountNotSaved : null;
+        if (!HasBaseFile())
         {
-            return SaveFolder.Refuse(GetTotalDataPath(), LgManager.SlotCountNotSaved);
+            return SaveFolder.Refuse(GetTotalDataPath(), told);
         }
 
         int written = fileCount;
-        WriteTicket ticket = SaveFolder.Write(
-            GetTotalDataPath(), [$"<tobrin filecount=\"{written}\">\n\n{Xml.Tail}{Xml.RootEnd}"], LgManager.SlotCountNotSaved);
-        ticket.Then(isSaved => isCountOwed = !isSaved || fileCount != written);
+        WriteTicket ticket = SaveFolder.Write(GetTotalDataPath(), [$"<tobrin filecount=\"{written}\">\n\n{Xml.Tail}{Xml.RootEnd}"], told);
+        ticket.Then(isSaved =>
+        {
+            isCountOwed = !isSaved || fileCount != written;
+            isBoughtSlotOwed &= isCountOwed;
+        });
         return ticket;
     }
 
@@ -92,12 +103,17 @@ public sealed partial class GameDataManager
         ];
         WriteTicket ticket = SaveFolder.Write(GetFilePath(index), pieces.SelectMany(lines => lines));
         ticket.Then(_ => Log.Info($"WriteAllText time: {Milliseconds(start)} ms"));
+        NoteOwedCount();
+        return ticket;
+    }
+
+    /// <summary>Writes the slot count if the base file lacks it; while the file cannot be read, that is tried again first.</summary>
+    public void NoteOwedCount()
+    {
         if (isCountOwed)
         {
             SaveGameBaseInfo();
         }
-
-        return ticket;
     }
 
     /// <summary>Deletes a slot once the writes of it asked for before have landed; the ticket ends once it is gone.</summary>

@@ -12,16 +12,16 @@ internal static class SaveFolder
     /// <summary>
     /// Asks for a file to be written. The lines may be made later, off the frame, so they must not read the model: whatever
     /// they need is taken when the write is asked for. The ticket ends once the file is safely on disk; a failed write leaves
-    /// the old file whole, is logged, and the player is told.
+    /// the old file whole, is logged, and the player is told with <paramref name="told"/>, unless that is null.
     /// </summary>
-    public static WriteTicket Write(string path, IEnumerable<string> lines, string told = LgManager.SaveFailed) =>
+    public static WriteTicket Write(string path, IEnumerable<string> lines, string? told = LgManager.SaveFailed) =>
         Watched(Device.Writes.Write(path, lines), told);
 
     /// <summary>
     /// A write that is not even tried, because the file on disk could not be read and must not be lost. The player is told
-    /// so with <paramref name="why"/>.
+    /// so with <paramref name="why"/>, unless that is null.
     /// </summary>
-    public static WriteTicket Refuse(string path, string why) =>
+    public static WriteTicket Refuse(string path, string? why) =>
         Watched(WriteTicket.Refused(path, new IOException("It was not written, because it could not be read before.")), why);
 
     /// <summary>
@@ -68,14 +68,17 @@ internal static class SaveFolder
     }
 
     /// <summary>Logs a failure and tells the player, once: a write that was dropped for a newer one leaves that to the newer.</summary>
-    private static WriteTicket Watched(WriteTicket ticket, string told)
+    private static WriteTicket Watched(WriteTicket ticket, string? told)
     {
         ticket.Then(succeeded =>
         {
             if (!succeeded && !ticket.WasReplaced)
             {
                 Log.Error($"{ticket.Path}: {ticket.Failure?.Message}");
-                Game.Instance.TellOfSaveFailure(told);
+                if (told is not null)
+                {
+                    Game.Instance.TellOfSaveFailure(told);
+                }
             }
         });
         return ticket;

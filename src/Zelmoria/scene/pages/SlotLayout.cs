@@ -25,7 +25,8 @@ internal static class SlotLayout
         IconButton("del", Icons.Trash, click(SaveFileUI.Delete)).At(End(10, 60), Start(10, 60)),
         CardButton("unlock", click(SaveFileUI.Unlock)).With(
             Icon(Icons.Lock, Teal).At(Start(TextLeft, 40), Center(40)),
-            Line("Text", 28, Teal).Saying("看视频解锁新的存档位").At(Fill(TextLeft + 52, Margin), Fill())),
+            Line("Text", 28, Teal).Saying("看视频解锁新的存档位").At(Fill(TextLeft + 52, Margin), Fill()),
+            Line("countUnknown", 22, Gold).Saying(LgManager.SlotCountUnreadable).At(Fill(TextLeft, Margin), End(14, 30))),
         new Box { Name = "Image", Color = BarColor, Radius = CardRadius }
             .At(Start(16, 96), Center(96)).With(Centered("biaoji", 32, Teal, isBold: true)),
         Badge("new", "最新", Gold).At(Start(30, 68), Center(32, offset: -52)),

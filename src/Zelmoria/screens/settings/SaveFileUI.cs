@@ -67,15 +67,15 @@ public sealed class SaveFileUI : UIPanel, IUIManager
 
     private static List<FileInfo> InitDataList()
     {
-        // A base file that could not be read at start would hide the slots unlocked before.
-        Hotel.IsBaseFileInHand();
+        // A base file that could not be read at start would hide the slots unlocked before; until it can be, the list says so.
+        bool isCountKnown = Hotel.IsBaseFileInHand();
         List<FileInfo> slots =
             [.. Enumerable.Range(0, Hotel.GetFileCount()).Select(index => new FileInfo { Index = index, isUnLock = true })];
         slots.ForEach(slot => Hotel.OpenFileHeader(slot));
         slots.Where(slot => slot.HasHeader).MaxBy(slot => slot.timeLong)?.isNew = true;
         if (slots.Count < GlobaleData.MaxFileCount)
         {
-            slots.Add(new FileInfo { Index = slots.Count, IsNull = true });
+            slots.Add(new FileInfo { Index = slots.Count, IsNull = true, IsCountUnknown = !isCountKnown });
         }
 
         return slots;
@@ -98,6 +98,7 @@ public sealed class SaveFileUI : UIPanel, IUIManager
         cell.Find("unreadable").Active = slot.IsUnreadable;
         cell.Find("del").Active = !slot.IsNull;
         cell.Find("unlock").Active = !slot.isUnLock;
+        cell.Find("unlock/countUnknown").Active = slot.IsCountUnknown;
     }
 
     private void UpdateList() => scroViewList.UpdateShow(InitDataList(), isReset: true);
