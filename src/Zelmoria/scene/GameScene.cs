@@ -28,7 +28,7 @@ public static class GameScene
             Color = Ground,
             saferect = new Node { Name = "saferect" }.With(screens, toastLayer),
             testText = Line("testText", SmallText).At(Anchor.Fill(Margin), Anchor.End(TabBarHeight, 32)),
-            waitCover = new Node { Name = "wait", BlocksPointer = true, Active = false },
+            waitCover = WaitLayout.Build(),
             funcUI = Add(screens, HomeLayout.Build()),
             roomUI = Add(screens, RoomLayout.Build()),
             departmentUI = Add(screens, DepartmentLayout.Build()),

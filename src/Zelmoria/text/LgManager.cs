@@ -12,6 +12,8 @@ public static partial class LgManager
     public const string SlotCountUnreadable = "存档位数量暂时无法读取，已解锁的存档位稍后显示";
     public const string DeleteFailed = "删除失败，请检查存档的权限";
     public const string SavingBeforeClosing = "正在保存，请稍候…";
+    public const string SaveStillWriting = "存档仍在写入，请稍后再试";
+    public const string SlotBeingSaved = "正在保存…";
     public const string SeeTheLog = "详情请看日志：";
     public const string BrowserFailed = "无法打开浏览器";
 

@@ -92,7 +92,7 @@ public class BackgroundSaveTests : HotelTest
         game.Click("设置", TextId.SaveAndQuit.Text());
         game.Click(TextId.Ok);
         Assert.InRange(Wait(), Game.DiskPatience * Stage.FramesPerSecond - 2, Game.DiskPatience * Stage.FramesPerSecond);
-        Assert.Equal((false, LgManager.SaveFailed), (game.Application.HasQuit, game.Toast));
+        Assert.Equal((false, LgManager.SaveStillWriting), (game.Application.HasQuit, game.Toast));
 
         // Once the disk answers after all, the player who was told that the game was not saved is not taken out of it.
         game.Files.ReleaseWrites();
@@ -104,8 +104,47 @@ public class BackgroundSaveTests : HotelTest
         Hotel.HotleName = "没读的";
         Game.Instance.LoadGame(1);
         Wait();
-        Assert.Equal((LgManager.SaveUnreadable, "没读的"), (game.Toast, Hotel.HotleName));
+        Assert.Equal((LgManager.SaveStillWriting, "没读的"), (game.Toast, Hotel.HotleName));
         game.Files.ReleaseWrites();
+    }
+
+    [Fact]
+    public void AWaitForTheDiskSaysThatTheGameIsSavingAndGivingUpSaysWhy()
+    {
+        Node words = Game.Instance.waitCover.Find("words");
+        game.Files.HoldWrites();
+        Hotel.SaveFile(1);
+        Game.Instance.LoadGame(1);
+        game.Frames(1);
+        Assert.Equal((true, false), (Game.Instance.IsWaiting, words.IsVisible));
+
+        game.Frames((int)(Game.WaitUnsaidFor * Stage.FramesPerSecond) + 1);
+        Assert.Equal((true, LgManager.SavingBeforeClosing), (words.IsVisible, words.Find<Label>("text").Text));
+
+        game.RunUntil(() => !Game.Instance.IsWaiting, maxFrames: 2 * (int)Game.DiskPatience * Stage.FramesPerSecond);
+        Assert.Equal<(bool, string?)>((false, LgManager.SaveStillWriting), (words.IsVisible, game.Toast));
+        Assert.Contains(game.Log.Lines, entry => entry.IsError && entry.Line.StartsWith("Gave up loading slot 1", StringComparison.Ordinal));
+        game.Files.ReleaseWrites();
+    }
+
+    [Fact]
+    public void ASlotWhoseSaveIsOnItsWaySaysSoInPlaceOfTheDateAndTimeOfTheSaveThatItReplaces()
+    {
+        ScroViewCell Row() => game.Row("SaveFileUI/Scroll View", slot => ((FileInfo)slot).Index == 1);
+        (bool Saving, string Time) Shown() => (Row().Find("saving").IsVisible, Row().Find<Label>("text2").Text);
+        Hotel.SaveFile(1);
+        FinishWrites();
+        game.Click("存档");
+        Assert.False(Shown().Saving);
+        Assert.NotEmpty(Shown().Time);
+
+        game.Files.HoldWrites();
+        game.Click(Row().Find("card"));
+        game.Click(TextId.Overwrite);
+        Assert.Equal((true, ""), Shown());
+        FinishWrites();
+        Assert.False(Shown().Saving);
+        Assert.NotEmpty(Shown().Time);
     }
 
     [Fact]

@@ -88,6 +88,30 @@ public class ClosingTests : HotelTest
         ReleaseWrites();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNoticeOfASaveGivenUpOnChangesOnceItLandsAfterAll(bool isAnotherFailureUntold)
+    {
+        string? untold = isAnotherFailureUntold ? LgManager.SlotCountNotSaved : null;
+        string Told(params string?[] failures) => NoticeOf(LogPath).Replace(LgManager.SaveFailed, string.Join('\n', failures.OfType<string>()), StringComparison.Ordinal);
+        game.Files.HoldWrites();
+        Hotel.SaveFile(1);
+        if (untold is not null)
+        {
+            Game.Instance.TellOfSaveFailure(untold);
+        }
+
+        Close();
+        game.RunUntil(() => game.DialogText != LgManager.SavingBeforeClosing, maxFrames: 2 * (int)Game.ClosingPatience * Stage.FramesPerSecond);
+        Assert.Equal(Told(untold, LgManager.SaveFailed), game.DialogText);
+
+        // Nothing left to tell ends the game as a disk that had answered in time would have.
+        ReleaseWrites();
+        Assert.Equal(untold is null ? Told(LgManager.SaveFailed) : Told(untold), game.DialogText);
+        Assert.Equal(untold is null ? [null] : [], closings);
+    }
+
     /// <summary>
     /// A video that ends hides the dialog that asked for it, which by then is the closing one, and the way back to the title
     /// menu that gives up waiting hides every dialog and shows the menu in front.
@@ -98,9 +122,12 @@ public class ClosingTests : HotelTest
     [InlineData("the way to the title gives up", false)]
     public void TheClosingDialogStandsInFrontWhateverElseHidesOrCoversIt(string what, bool fails)
     {
-        string told = $"{LgManager.SaveFailed}\n{LgManager.SlotCountNotSaved}";
-        game.Files.IsReadOnly = fails;
-        if (!fails)
+        // Only the slot fails, so that nothing that the video's reward writes brings the notice back: it has to stand.
+        if (fails)
+        {
+            Directory.CreateDirectory(Hotel.GetFilePath(1));
+        }
+        else
         {
             game.Files.HoldWrites();
         }
@@ -129,20 +156,18 @@ public class ClosingTests : HotelTest
             Assert.True(game.IsOnTitleMenu);
         }
 
-        // The failures of what the video's reward wrote come a frame after the disk has refused it.
+        // What the video's reward wrote lands, and the frame after takes it.
         if (fails)
         {
             HeadlessGame.AwaitWrites();
         }
 
-        game.Frames(1);
-        Assert.Equal(
-            (fails ? NoticeOf(LogPath).Replace(LgManager.SaveFailed, told, StringComparison.Ordinal) : LgManager.SavingBeforeClosing, Popup),
-            (game.DialogText, Popup.Parent!.Children[^1]));
+        game.Frames(2);
+        Assert.Equal((fails ? FailureNotice : LgManager.SavingBeforeClosing, Popup), (game.DialogText, Popup.Parent!.Children[^1]));
         if (fails)
         {
             game.Click(TextId.Ok);
-            Assert.Equal([told], closings);
+            Assert.Equal([LgManager.SaveFailed], closings);
         }
         else
         {

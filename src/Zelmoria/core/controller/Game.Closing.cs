@@ -27,6 +27,9 @@ public sealed partial class Game
     /// <summary>Whether the closing window tells a failure. A second request to close then answers it, and ends the game.</summary>
     private bool isNoticeUp;
 
+    /// <summary>What the notice says is unsaved. When that stops being true, the notice changes with it.</summary>
+    private string? noticeTells;
+
     /// <summary>Whether the window has been asked to close. From then on a failed save is told by its notice, not by a toast.</summary>
     public bool IsClosing => whenClosed is not null;
 
@@ -69,11 +72,24 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Keeps the closing dialog on show and in front. A video that ends while the window closes hides the dialog that asked
-    /// for it, which by then is this one, and a way back to the title menu that gives up waiting hides every dialog.
+    /// Keeps the closing dialog true, on show and in front. A save that the notice gave up on may land after all: once nothing
+    /// is left to tell, the game ends as it would have had the disk answered in time. A video that ends while the window
+    /// closes hides the dialog that asked for it, which by then is this one, and a way back to the title menu that gives up
+    /// waiting hides every dialog.
     /// </summary>
     void IBehaviour.Update()
     {
+        if (isNoticeUp && Unsaved != noticeTells)
+        {
+            if (Unsaved is null)
+            {
+                EndClosing();
+                return;
+            }
+
+            TellAtClosing();
+        }
+
         if (closingDialog is { } dialog && !popBox.ShowsInFront(dialog))
         {
             dialog.Show();
@@ -94,13 +110,16 @@ public sealed partial class Game
         TellAtClosing();
     }
 
-    /// <summary>Shows the notice of what could not be saved; again, with what is new, when another save fails meanwhile.</summary>
-    private void TellAtClosing() =>
-        Stand(Dialog.Notice($"{Unsaved}\n\n{LgManager.SeeTheLog}\n<size={PathTextSize}>{Folded(closingLogPath)}</size>", _ =>
+    /// <summary>Shows the notice of what could not be saved; again, with what is new, when that changes meanwhile.</summary>
+    private void TellAtClosing()
+    {
+        noticeTells = Unsaved;
+        Stand(Dialog.Notice($"{noticeTells}\n\n{LgManager.SeeTheLog}\n<size={PathTextSize}>{Folded(closingLogPath)}</size>", _ =>
         {
             EndClosing();
             return DialogResult.Close;
         }).WithClose().Unreported());
+    }
 
     private void Stand(PopBoxInfo dialog)
     {

@@ -8,6 +8,9 @@ public sealed partial class Game : Box, IBehaviour
     /// <summary>The seconds that the player is kept waiting for the disk, at the most.</summary>
     internal const float DiskPatience = 10;
 
+    /// <summary>The seconds that a wait for the disk goes without words: one that a disk answering at once ends would only flash.</summary>
+    internal const float WaitUnsaidFor = 0.3f;
+
     public static Game Instance { get; private set; } = null!;
 
     public static GameDataManager GameDataManager { get; private set; } = null!;
@@ -29,6 +32,9 @@ public sealed partial class Game : Box, IBehaviour
 
     /// <summary>Covers everything while the game waits for a file to be written.</summary>
     public required Node waitCover { get; init; }
+
+    /// <summary>Counts the waits for the disk, so that the words of one that has ended never show over a later one.</summary>
+    private int waits;
 
     void IBehaviour.Start()
     {
@@ -56,8 +62,11 @@ public sealed partial class Game : Box, IBehaviour
     public bool IsWaiting
     {
         get => waitCover.Active;
-        set => waitCover.Active = value;
+        set => (waitCover.Active, WaitWords.Active) = (value, false);
     }
+
+    /// <summary>What the cover says once a wait has lasted a moment: that the game is saving.</summary>
+    private Node WaitWords => waitCover.Find("words");
 
     /// <summary>
     /// What the player has yet to see of a file that could not be saved: the next frame shows it as a toast, and until the
@@ -66,10 +75,10 @@ public sealed partial class Game : Box, IBehaviour
     public string? UntoldSaveFailure { get; private set; }
 
     /// <summary>
-    /// Loads a slot, once the files being written are on disk. When the file is refused, the player is told and
-    /// everything stays as it was.
+    /// Loads a slot, once the files being written are on disk. When the file is refused, or the disk does not answer in
+    /// time, the player is told and everything stays as it was.
     /// </summary>
-    public void LoadGame(int index) => AfterWrites(late: () => Toast.Error(LgManager.SaveUnreadable), then: () =>
+    public void LoadGame(int index) => AfterWrites(late: () => GaveUpOn($"loading slot {index}"), then: () =>
     {
         ReadOutcome outcome = GameDataManager.LoadSlot(index);
         if (outcome != ReadOutcome.Read)
@@ -177,6 +186,15 @@ public sealed partial class Game : Box, IBehaviour
         }
 
         IsWaiting = true;
+        int wait = ++waits;
+        Stage.Timers.After(WaitUnsaidFor, () =>
+        {
+            // A closing window says so in a dialog of its own.
+            if (wait == waits && IsWaiting && !IsClosing)
+            {
+                WaitWords.Active = true;
+            }
+        });
         begin(answer =>
         {
             if (Answer())
@@ -194,6 +212,13 @@ public sealed partial class Game : Box, IBehaviour
                 }
             });
         }
+    }
+
+    /// <summary>Tells the player, and the log, that what they asked for was given up on because saves are still on their way.</summary>
+    internal static void GaveUpOn(string what)
+    {
+        Log.Error($"Gave up {what}: saves were still on their way to the disk after {DiskPatience} s");
+        Toast.Error(LgManager.SaveStillWriting);
     }
 
     /// <summary>Runs <paramref name="then"/> once every write asked for is done, or <paramref name="late"/> if that takes too long.</summary>

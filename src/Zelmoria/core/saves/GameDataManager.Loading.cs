@@ -97,6 +97,7 @@ public sealed partial class GameDataManager
         });
         (fileinfo.IsNull, fileinfo.IsDamaged, fileinfo.IsUnreadable) =
             (outcome == ReadOutcome.Missing, outcome == ReadOutcome.Damaged, outcome == ReadOutcome.Unreadable);
+        fileinfo.IsBeingSaved = Device.Writes.TryGetPending(GetFilePath(fileinfo.Index), out IEnumerable<string>? lines) && lines is not null;
         return false;
     }
 

@@ -22,6 +22,7 @@ internal static class SlotLayout
         Note("empty", "空存档", Muted),
         Note("damaged", LgManager.SaveDamaged, Red),
         Note("unreadable", LgManager.SaveUnreadable, Gold),
+        Line("saving", 22, Gold, TextAlign.Right).Saying(LgManager.SlotBeingSaved).At(End(20, 280), End(20, 30)),
         IconButton("del", Icons.Trash, click(SaveFileUI.Delete)).At(End(10, 60), Start(10, 60)),
         CardButton("unlock", click(SaveFileUI.Unlock)).With(
             Icon(Icons.Lock, Teal).At(Start(TextLeft, 40), Center(40)),

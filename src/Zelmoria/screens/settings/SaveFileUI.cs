@@ -90,10 +90,12 @@ public sealed class SaveFileUI : UIPanel, IUIManager
             TextId.Reputation.Line(slot.shengwang),
             TextId.StarLevel.Line(LgManager.GetHotelLvlStr(slot.lvl)),
         ]);
-        cell.SetText("text2", slot.HasHeader ? [GlobaleData.GetTimeInfo(slot.day).AsText(), slot.time] : []);
+        // The date and time of a save that is being replaced are not the slot's for much longer.
+        cell.SetText("text2", slot.IsBeingSaved || !slot.HasHeader ? [] : [GlobaleData.GetTimeInfo(slot.day).AsText(), slot.time]);
         cell.SetText("Image/biaoji", slot.Index == GameDataManager.AutosaveSlot ? "Auto" : $"{slot.Index}");
         cell.Find("new").Active = slot.isNew;
         cell.Find("empty").Active = slot.IsNull && slot.isUnLock;
+        cell.Find("saving").Active = slot.IsBeingSaved;
         cell.Find("damaged").Active = slot.IsDamaged;
         cell.Find("unreadable").Active = slot.IsUnreadable;
         cell.Find("del").Active = !slot.IsNull;
@@ -115,7 +117,13 @@ public sealed class SaveFileUI : UIPanel, IUIManager
     {
         if (nType == 0 && IsSaving)
         {
-            Hotel.SaveFile(curFileInfo.Index).Then(_ => UpdateList());
+            // Drawn again at once, to show the save on its way, and once it has landed or failed.
+            WriteTicket save = Hotel.SaveFile(curFileInfo.Index);
+            save.Then(_ => UpdateList());
+            if (!save.IsDone)
+            {
+                UpdateList();
+            }
         }
         else if (nType == 0 && !curFileInfo.IsNull)
         {

@@ -64,7 +64,7 @@ public sealed class SetUI : UIPanel, IUIManager
                         leave();
                     }
                 },
-                late: () => Toast.Error(LgManager.SaveFailed));
+                late: () => Game.GaveUpOn("leaving the game"));
         }
 
         return DialogResult.Close;
