@@ -54,7 +54,7 @@ public static class GameScene
         };
         game.With(
             new TurnBased { Name = "clock" },
-            new MusicManager(isPlaySound: false),
+            new MusicManager(),
             game.saferect,
             game.testText,
             new AdsManager { Name = "ads", Service = adService ?? video },

@@ -124,7 +124,7 @@ public class WidgetTests : HotelTest
     }
 
     [Fact]
-    public void SoundStartsOffAndRowsClickOnlyWhileItIsOn()
+    public void SoundStartsOnWithTheMusicOfTheTitleMenuAndRowsClickOnlyWhileItIsOn()
     {
         void ClickARow()
         {
@@ -133,14 +133,18 @@ public class WidgetTests : HotelTest
             game.Click("设置");
         }
 
+        (AudioClip music, AudioClip click) = (Sounds.Load(Sounds.Music), Sounds.Load(Sounds.Click));
+        Assert.Equal([music], game.Audio.Played);
+        ClickARow();
+        Assert.True(game.Find<Toggle>("SetUI/sound").IsOn);
+        game.Click("音乐和音效");
+        Assert.True(game.Audio.IsSilent);
         ClickARow();
         game.Click("音乐和音效");
         MusicManager.Instance.IsPlaySound = true;
         ClickARow();
-        game.Click("音乐和音效");
-        ClickARow();
-        Assert.Equal([Sounds.Load(Sounds.Music), Sounds.Load(Sounds.Click)], game.Audio.Played);
-        Assert.True(game.Audio.IsSilent);
+        Assert.Equal([music, click, music, click], game.Audio.Played);
+        Assert.False(game.Audio.IsSilent);
     }
 
     [Fact]

@@ -42,6 +42,9 @@ public sealed class MainUI : UIPanel, IUIManager
         if (isfirst)
         {
             AdsManager.Instance.BeginInitSDK();
+
+            // The sound switch starts on, so the music starts with the game.
+            MusicManager.Instance.PlayMusic(SoundType.SoundType_bgm);
             isfirst = false;
         }
 
