@@ -49,6 +49,9 @@ internal static class Program
         finally
         {
             SDL_Quit();
+
+            // The lines left, while a second signal still ends the wait for them, as it does any other wait of closing.
+            log.Dispose();
         }
     }
 
