@@ -4,8 +4,11 @@ namespace Zelmoria.Desktop;
 
 internal sealed unsafe class DesktopApplication : IApplication
 {
-    /// <summary>Whether the player or the game has asked to quit since the request was last taken.</summary>
-    public bool IsQuitAsked { get; private set; }
+    /// <summary>1 once quitting is asked, until the request is taken. A signal asks from a thread of its own.</summary>
+    private int isQuitAsked;
+
+    /// <summary>Whether the player, the game or a signal has asked to quit since the request was last taken.</summary>
+    public bool IsQuitAsked => Volatile.Read(ref isQuitAsked) == 1;
 
     public SystemLanguage Language
     {
@@ -25,15 +28,11 @@ internal sealed unsafe class DesktopApplication : IApplication
         set => SDL_SetClipboardText(value);
     }
 
-    public void Quit() => IsQuitAsked = true;
+    /// <summary>Asks to quit; from any thread.</summary>
+    public void Quit() => Volatile.Write(ref isQuitAsked, 1);
 
     /// <summary>Tells whether quitting was asked for, and forgets it, so that a second request is told as well.</summary>
-    public bool TakeQuitRequest()
-    {
-        bool isAsked = IsQuitAsked;
-        IsQuitAsked = false;
-        return isAsked;
-    }
+    public bool TakeQuitRequest() => Interlocked.Exchange(ref isQuitAsked, 0) == 1;
 
     public bool OpenUrl(string address)
     {

@@ -35,9 +35,11 @@ internal static class Program
         string logPath = LogOf(folder);
         using var log = new FileLog(logPath);
         Device.Log = log;
+        var application = new DesktopApplication();
+        using var signals = new CloseSignals(application, log);
         try
         {
-            return Run(folder);
+            return Run(folder, application);
         }
         catch (Exception crash)
         {
@@ -47,10 +49,13 @@ internal static class Program
         finally
         {
             SDL_Quit();
+
+            // The lines left, while a second signal still ends the wait for them, as it does any other wait of closing.
+            log.Dispose();
         }
     }
 
-    private static int Run(string dataFolder)
+    private static int Run(string dataFolder, DesktopApplication application)
     {
         // On Linux the game is started from a terminal; elsewhere there may be none to read a message in.
         bool isLinux = OperatingSystem.IsLinux();
@@ -65,7 +70,6 @@ internal static class Program
             return Fail($"{(isLinux ? NoDisplayOnLinux : NoDisplayElsewhere)}\n({SDL_GetError()})", showBox: !isLinux);
         }
 
-        var application = new DesktopApplication();
         var audio = new DesktopAudio();
         Device.Application = application;
         Device.Audio = audio;
@@ -79,7 +83,7 @@ internal static class Program
         var pacer = new FramePacer(Device.Clock);
         stage.Tick();
 
-        // Closing, the window stays until the game has told what could not be saved, if anything.
+        // Closing, the window stays until the game has told what could not be saved, if anything. A signal asks to close as well.
         (bool isClosed, string? untold) = (false, null);
         while (!isClosed)
         {

@@ -5,6 +5,8 @@ namespace Zelmoria.Headless;
 /// <summary>The real game in a process of its own, with its data in a given folder.</summary>
 public sealed class GameProcess : IDisposable
 {
+    private static readonly string[] RuntimeFileNames = ["clr-debug-pipe", "dotnet-diagnostic"];
+
     private readonly string logPath;
     private readonly int logStart;
     private readonly Transcript errors;
@@ -82,6 +84,29 @@ public sealed class GameProcess : IDisposable
             }
 
             Thread.Sleep(pause ?? TimeSpan.FromMilliseconds(50));
+        }
+    }
+
+    /// <summary>
+    /// The files that the .NET runtime keeps of the game in its temporary folder while it runs: its diagnostic pipes and socket.
+    /// The runtime removes them as the game ends, unless the game is killed.
+    /// </summary>
+    public string[] RuntimeFiles
+    {
+        get
+        {
+            string folder = Process.StartInfo.Environment["TMPDIR"]!;
+            return [.. RuntimeFileNames.SelectMany(name => Directory.GetFiles(folder, $"{name}-{Process.Id}-*"))];
+        }
+    }
+
+    /// <summary>Sends the game a signal, named as kill names it (TERM, INT, HUP).</summary>
+    public void Signal(string name)
+    {
+        (int code, _, string complaint) = Programs.Run(new ProcessStartInfo("kill", ["-s", name, $"{Process.Id}"]), Patience);
+        if (code != 0)
+        {
+            throw new InvalidOperationException($"kill -s {name} did not reach the game: {complaint}");
         }
     }
 
