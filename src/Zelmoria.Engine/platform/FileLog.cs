@@ -156,10 +156,11 @@ public sealed class FileLog : ILog, IDisposable
                     written++;
                 }
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            catch (Exception)
             {
-                // There is nowhere left to report this, and it is no reason to stop the game. The file may be what failed, so
-                // it is opened anew for the next try.
+                // There is nowhere left to report this, and it is no reason to stop the game: a thread that throws ends the
+                // process. Whatever the file threw is taken as a failed write. The file may be what failed, so it is opened
+                // anew for the next try.
                 Close();
             }
 
@@ -229,7 +230,7 @@ public sealed class FileLog : ILog, IDisposable
         {
             file.Dispose();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
             // A file that could not even be closed is let go all the same.
         }

@@ -1,13 +1,18 @@
 namespace Zelmoria.Headless;
 
-/// <summary>Opens log files whose writes can be held, as on a disk that does not answer.</summary>
-public sealed class HeldLogDisk
+/// <summary>
+/// Opens log files whose writes can be held, as on a disk that does not answer. Unless <paramref name="canSeek"/>, the files
+/// cannot seek nor tell their position, as a terminal or a pipe cannot.
+/// </summary>
+public sealed class HeldLogDisk(bool canSeek = true)
 {
     /// <summary>How long a held write waits before it fails, as a disk that never answers would make it.</summary>
     private static readonly TimeSpan HeldAtMost = TimeSpan.FromSeconds(30);
 
     /// <summary>Set unless the writes are held.</summary>
     private readonly ManualResetEventSlim isOpen = new(initialState: true);
+
+    private readonly bool canSeek = canSeek;
 
     private int held;
 
@@ -66,15 +71,15 @@ public sealed class HeldLogDisk
     {
         public override bool CanRead => false;
 
-        public override bool CanSeek => false;
+        public override bool CanSeek => disk.canSeek;
 
         public override bool CanWrite => true;
 
-        public override long Length => file.Length;
+        public override long Length => CanSeek ? file.Length : throw new NotSupportedException();
 
         public override long Position
         {
-            get => file.Position;
+            get => CanSeek ? file.Position : throw new NotSupportedException();
             set => throw new NotSupportedException();
         }
 
@@ -90,7 +95,7 @@ public sealed class HeldLogDisk
 
         public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override long Seek(long offset, SeekOrigin origin) => CanSeek ? file.Seek(offset, origin) : throw new NotSupportedException();
 
         public override void SetLength(long value) => throw new NotSupportedException();
 

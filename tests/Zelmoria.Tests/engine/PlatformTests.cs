@@ -223,6 +223,33 @@ public class PlatformTests : SceneTest
     }
 
     [Fact]
+    public void AFileThatCannotSeekTakesTheLinesAsAnyOtherAndIsNeverMadeTheOlderOne()
+    {
+        // As a terminal or a pipe that the log file is linked to.
+        var pipe = new HeldLogDisk(canSeek: false);
+        using var log = new FileLog(LogPath, maxBytes: 100, open: pipe.Open);
+        Enumerable.Range(0, 20).ToList().ForEach(line => log.Write($"line {line}", isError: false));
+        Assert.True(log.Flush(LogPatience));
+        Assert.Equal(Enumerable.Range(0, 20).Select(line => $"info  line {line}"), Logged);
+        Assert.False(File.Exists(LogPath + ".old"));
+    }
+
+    [Fact]
+    public void WhateverTheFileThrowsIsTakenAsAFailedWriteAndNeverEndsTheGame()
+    {
+        int opens = 0;
+        Stream Open(string path) => Interlocked.Increment(ref opens) == 1 ? throw new NotSupportedException("Not a file.") : FileLog.Open(path);
+        using var log = new FileLog(LogPath, open: Open);
+        log.Write("waits", isError: false);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref opens) == 1, LogPatience));
+        Assert.False(log.Flush(TimeSpan.FromMilliseconds(100)));
+
+        game.Clock.Advance(FileLog.RetryAfter);
+        Assert.True(log.Flush(LogPatience));
+        Assert.Equal(["info  waits"], Logged);
+    }
+
+    [Fact]
     public void FramesComeSixtyASecondOnAnyDisplayAndAStallIsNotMadeUp()
     {
         var pacer = new FramePacer(game.Clock);
