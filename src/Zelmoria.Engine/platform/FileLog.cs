@@ -32,6 +32,9 @@ public sealed class FileLog : ILog, IDisposable
 
     private readonly LogFile file;
 
+    /// <summary>How many lines have been put in the queue, and how many of them are on disk; a flush waits for the count.</summary>
+    private long handedOver, written;
+
     /// <summary>The lines dropped since the last that waits, and the time of the first of them.</summary>
     private (int Count, DateTime Since) dropped;
 
@@ -78,7 +81,7 @@ public sealed class FileLog : ILog, IDisposable
             }
 
             NoteDropped();
-            waiting.Enqueue(entry);
+            Enqueue(entry);
             Monitor.PulseAll(gate);
         }
     }
@@ -90,9 +93,13 @@ public sealed class FileLog : ILog, IDisposable
         long start = Stopwatch.GetTimestamp();
         lock (gate)
         {
+            // Lines that others hand over meanwhile are not waited for. Lines dropped just now are, through the count that
+            // takes their place: it is the next line to be put in the queue.
+            long due = handedOver + (dropped.Count > 0 ? 1 : 0);
+
             // The writer may be waiting to try the disk again, by a clock that a test moves.
             Monitor.PulseAll(gate);
-            while (waiting.Count > 0 || dropped.Count > 0)
+            while (written < due)
             {
                 TimeSpan left = limit - Stopwatch.GetElapsedTime(start);
                 if (left <= TimeSpan.Zero || hasGivenUp)
@@ -136,9 +143,16 @@ public sealed class FileLog : ILog, IDisposable
     {
         if (dropped.Count > 0)
         {
-            waiting.Enqueue(new Entry(dropped.Since, $"{dropped.Count} lines were dropped while the disk did not answer", IsError: false));
+            Enqueue(new Entry(dropped.Since, $"{dropped.Count} lines were dropped while the disk did not answer", IsError: false));
             dropped = default;
         }
+    }
+
+    /// <summary>The caller holds the gate.</summary>
+    private void Enqueue(Entry entry)
+    {
+        waiting.Enqueue(entry);
+        handedOver++;
     }
 
     /// <summary>The writer's thread: writes the lines as they come, until the log is closed.</summary>
@@ -147,13 +161,13 @@ public sealed class FileLog : ILog, IDisposable
         List<Entry> lines = [];
         while (Take(lines))
         {
-            int written = 0;
+            int landed = 0;
             try
             {
                 foreach (Entry line in lines)
                 {
                     file.Write(line.Text);
-                    written++;
+                    landed++;
                 }
             }
             catch (Exception)
@@ -166,12 +180,13 @@ public sealed class FileLog : ILog, IDisposable
 
             lock (gate)
             {
-                for (int line = 0; line < written; line++)
+                for (int line = 0; line < landed; line++)
                 {
                     waiting.Dequeue();
                 }
 
-                bool hasFailed = written < lines.Count;
+                written += landed;
+                bool hasFailed = landed < lines.Count;
                 (retryAt, hasGivenUp) = (hasFailed ? Device.Clock.GetUtcNow() + RetryAfter : null, hasFailed && isClosing);
                 Monitor.PulseAll(gate);
             }

@@ -24,6 +24,9 @@ public sealed class HeldLogDisk(bool canSeek = true)
     /// <summary>How many times a log file has been opened, or has failed to open.</summary>
     public int Opens => Volatile.Read(ref opens);
 
+    /// <summary>What happens as each write begins, on the log's thread.</summary>
+    public Action? Writing { get; set; }
+
     /// <summary>Stands in for <see cref="FileLog.Open"/>.</summary>
     public Stream Open(string path)
     {
@@ -53,6 +56,7 @@ public sealed class HeldLogDisk(bool canSeek = true)
 
     private void Pass()
     {
+        Writing?.Invoke();
         Interlocked.Increment(ref held);
         try
         {

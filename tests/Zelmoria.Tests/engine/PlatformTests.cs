@@ -223,6 +223,23 @@ public class PlatformTests : SceneTest
     }
 
     [Fact]
+    public void AFlushWaitsForTheLinesHandedOverSoFarAndNotForThoseThatComeMeanwhile()
+    {
+        using var log = new FileLog(LogPath, open: disk.Open);
+
+        // Each line brings another as it is written, a millisecond later, as when another thread logs steadily: the log never
+        // has nothing left to write.
+        disk.Writing = () =>
+        {
+            Thread.Sleep(1);
+            log.Write("steady", isError: false);
+        };
+        log.Write("mine", isError: true);
+        Assert.True(log.Flush(LogPatience));
+        Assert.Equal("ERROR mine", Logged[0]);
+    }
+
+    [Fact]
     public void AFileThatCannotSeekTakesTheLinesAsAnyOtherAndIsNeverMadeTheOlderOne()
     {
         // As a terminal or a pipe that the log file is linked to.
