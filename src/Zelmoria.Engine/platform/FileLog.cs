@@ -43,7 +43,7 @@ public sealed class FileLog : ILog, IDisposable
 
     private bool isClosing;
 
-    /// <summary>Whether a write failed while closing; nothing more is tried then.</summary>
+    /// <summary>Whether the last try, begun once closing had, failed; nothing more is tried then.</summary>
     private bool hasGivenUp;
 
     private bool isClosed;
@@ -159,7 +159,7 @@ public sealed class FileLog : ILog, IDisposable
     private void WriteAll()
     {
         List<Entry> lines = [];
-        while (Take(lines))
+        while (Take(lines, out bool isLastTry))
         {
             int landed = 0;
             try
@@ -187,7 +187,9 @@ public sealed class FileLog : ILog, IDisposable
 
                 written += landed;
                 bool hasFailed = landed < lines.Count;
-                (retryAt, hasGivenUp) = (hasFailed ? Device.Clock.GetUtcNow() + RetryAfter : null, hasFailed && isClosing);
+
+                // A write that was begun before closing is not the last try, even if it fails after closing has begun.
+                (retryAt, hasGivenUp) = (hasFailed ? Device.Clock.GetUtcNow() + RetryAfter : null, hasFailed && isLastTry);
                 Monitor.PulseAll(gate);
             }
 
@@ -201,9 +203,12 @@ public sealed class FileLog : ILog, IDisposable
     /// Waits until there are lines to write and the disk may be tried, and copies them into <paramref name="lines"/>; they stay in
     /// the queue until they are written. The writer waits for lines without a limit, as it has nothing else to do.
     /// </summary>
+    /// <param name="lines">Where the lines go.</param>
+    /// <param name="isLastTry">Whether closing has begun, so that a failure of this write ends the tries.</param>
     /// <returns>False once the log is closed.</returns>
-    private bool Take(List<Entry> lines)
+    private bool Take(List<Entry> lines, out bool isLastTry)
     {
+        isLastTry = false;
         lock (gate)
         {
             while (true)
@@ -223,6 +228,7 @@ public sealed class FileLog : ILog, IDisposable
                 if (waiting.Count > 0 && due <= TimeSpan.Zero)
                 {
                     lines.AddRange(waiting);
+                    isLastTry = isClosing;
                     return true;
                 }
 

@@ -16,6 +16,9 @@ public sealed class HeldLogDisk(bool canSeek = true)
 
     private int held;
 
+    /// <summary>1 while the write that is held is to fail once it is let go.</summary>
+    private int isFailing;
+
     private int opens;
 
     /// <summary>Whether a write is waiting for the disk just now.</summary>
@@ -45,6 +48,13 @@ public sealed class HeldLogDisk(bool canSeek = true)
 
     public void Release() => isOpen.Set();
 
+    /// <summary>Makes the write that is held fail, as a disk that gives up on it, and lets the later ones through.</summary>
+    public void FailHeldWrite()
+    {
+        Volatile.Write(ref isFailing, 1);
+        isOpen.Set();
+    }
+
     /// <summary>Waits, a few seconds at the most, until a write is held.</summary>
     public void AwaitHeldWrite()
     {
@@ -60,7 +70,7 @@ public sealed class HeldLogDisk(bool canSeek = true)
         Interlocked.Increment(ref held);
         try
         {
-            if (!isOpen.Wait(HeldAtMost))
+            if (!isOpen.Wait(HeldAtMost) || Interlocked.Exchange(ref isFailing, 0) == 1)
             {
                 throw new IOException("The disk did not answer.");
             }

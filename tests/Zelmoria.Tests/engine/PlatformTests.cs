@@ -223,6 +223,23 @@ public class PlatformTests : SceneTest
     }
 
     [Fact]
+    public async Task AWriteBegunBeforeClosingThatFailsAsTheLogClosesIsTriedOnceMore()
+    {
+        disk.Hold();
+        var log = new FileLog(LogPath, open: disk.Open);
+        log.Write("crash", isError: true);
+        disk.AwaitHeldWrite();
+        Task fails = Task.Run(async () =>
+        {
+            await Task.Delay(100);
+            disk.FailHeldWrite();
+        });
+        log.Dispose();
+        await fails;
+        Assert.Equal(["ERROR crash"], Logged);
+    }
+
+    [Fact]
     public void AFlushWaitsForTheLinesHandedOverSoFarAndNotForThoseThatComeMeanwhile()
     {
         using var log = new FileLog(LogPath, open: disk.Open);
