@@ -12,10 +12,11 @@ case "$(uname -m)" in
   *) runtime=linux-x64 ;;
 esac
 
-# The publish, too, writes its temporary files into the run's folder. It starts no build server, which would outlive the folder.
+# The bench is published into the run's folder, and the publish, too, writes its temporary files there. It starts no build server,
+# which would outlive the folder.
 publish_and_run() {
   dotnet publish bench/Zelmoria.Bench --configuration Release --runtime "$runtime" --self-contained false -p:PublishReadyToRun=true \
-    --output bench/out --nologo --verbosity quiet --disable-build-servers &&
-    dotnet bench/out/Zelmoria.Bench.dll "$@"
+    --output "$TMPDIR/bench" --nologo --verbosity quiet --disable-build-servers &&
+    dotnet "$TMPDIR/bench/Zelmoria.Bench.dll" "$@"
 }
 run_in_own_folder publish_and_run "$@"

@@ -18,7 +18,8 @@ internal static class SceneFigures
 
     public static void PrintCentury()
     {
-        using HeadlessGame game = Start(file => Hotels.Thriving(file.Speed(index: 3, days: 99_999)));
+        using LoggedGame logged = Start(file => Hotels.Thriving(file.Speed(index: 3, days: 99_999)));
+        HeadlessGame game = logged.Host;
         Hotel.AddMoney(1_000_000_000);
         int lastDay = Hotel.Day + 100 * GlobaleData.YearNum;
         while (Hotel.Day < lastDay && !game.IsOnTitleMenu)
@@ -39,13 +40,27 @@ internal static class SceneFigures
 
     private static void Print(string what, double value, string unit = "ms") => Figures.Print(what, value, unit);
 
-    /// <summary>A game whose files are written off the frame, as in the real game.</summary>
-    private static HeadlessGame Start(Action<SlotFile> hotel)
+    /// <summary>A game whose files and log are written off the frame, as in the real game.</summary>
+    private static LoggedGame Start(Action<SlotFile> hotel)
     {
         var game = new HeadlessGame(writesInBackground: true);
-        Device.Log = new FileLog(Path.Combine(game.Files.Folder, "log.txt"));
+        var log = new FileLog(Path.Combine(game.Files.Folder, "log.txt"));
+        Device.Log = log;
         game.NewGame().Prepare(hotel).Paint();
-        return game;
+        return new LoggedGame(game, log);
+    }
+
+    /// <summary>A game with the log that it writes to its folder, which is closed, as the window closes it, before the folder goes.</summary>
+    private sealed class LoggedGame(HeadlessGame game, FileLog log) : IDisposable
+    {
+        public HeadlessGame Host => game;
+
+        public void Dispose()
+        {
+            HeadlessGame.AwaitWrites();
+            log.Dispose();
+            game.Dispose();
+        }
     }
 
     private static void Frame(HeadlessGame game)
@@ -87,7 +102,8 @@ internal static class SceneFigures
     /// </summary>
     public static void PrintMonths(bool onSlowDisk)
     {
-        using HeadlessGame game = Start(Hotels.Large);
+        using LoggedGame logged = Start(Hotels.Large);
+        HeadlessGame game = logged.Host;
         game.Files.WriteTime = onSlowDisk ? TimeSpan.FromMilliseconds(200) : TimeSpan.Zero;
         int lastDay = Hotel.Day + 6 * GlobaleData.MonthNum;
         List<double> frames = [];
@@ -109,7 +125,8 @@ internal static class SceneFigures
 
     private static void PrintFiles()
     {
-        using HeadlessGame game = Start(Hotels.Large);
+        using LoggedGame logged = Start(Hotels.Large);
+        HeadlessGame game = logged.Host;
         int slot = 0;
         Print("large hotel: save, on the frame, median", Repeat(GlobaleData.MaxFileCount, () => Hotel.SaveFile(slot++)).Median());
         HeadlessGame.AwaitWrites();
@@ -129,7 +146,7 @@ internal static class SceneFigures
 
     private static void PrintSettlement(double scale)
     {
-        using HeadlessGame game = Start(file => Hotels.Large(file, scale));
+        using LoggedGame logged = Start(file => Hotels.Large(file, scale));
         List<double> days = Repeat(200, () =>
         {
             Hotel.DailySettlement();
@@ -140,7 +157,8 @@ internal static class SceneFigures
 
     private static void PrintReport()
     {
-        using HeadlessGame game = Start(Hotels.Thriving);
+        using LoggedGame logged = Start(Hotels.Thriving);
+        HeadlessGame game = logged.Host;
         game.RunToDay(Hotel.Day + GlobaleData.YearNum);
         List<string> report = Hotel.GetReportStr();
         report.AddRange([.. Enumerable.Range(0, 100_000 - report.Count).Select(line => new string(report[line % report.Count]))]);

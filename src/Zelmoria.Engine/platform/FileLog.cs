@@ -32,6 +32,9 @@ public sealed class FileLog : ILog, IDisposable
 
     private readonly LogFile file;
 
+    /// <summary>How many lines have been put in the queue, and how many of them are on disk; a flush waits for the count.</summary>
+    private long handedOver, written;
+
     /// <summary>The lines dropped since the last that waits, and the time of the first of them.</summary>
     private (int Count, DateTime Since) dropped;
 
@@ -40,7 +43,7 @@ public sealed class FileLog : ILog, IDisposable
 
     private bool isClosing;
 
-    /// <summary>Whether a write failed while closing; nothing more is tried then.</summary>
+    /// <summary>Whether the last try, begun once closing had, failed; nothing more is tried then.</summary>
     private bool hasGivenUp;
 
     private bool isClosed;
@@ -78,7 +81,7 @@ public sealed class FileLog : ILog, IDisposable
             }
 
             NoteDropped();
-            waiting.Enqueue(entry);
+            Enqueue(entry);
             Monitor.PulseAll(gate);
         }
     }
@@ -90,9 +93,13 @@ public sealed class FileLog : ILog, IDisposable
         long start = Stopwatch.GetTimestamp();
         lock (gate)
         {
+            // Lines that others hand over meanwhile are not waited for. Lines dropped just now are, through the count that
+            // takes their place: it is the next line to be put in the queue.
+            long due = handedOver + (dropped.Count > 0 ? 1 : 0);
+
             // The writer may be waiting to try the disk again, by a clock that a test moves.
             Monitor.PulseAll(gate);
-            while (waiting.Count > 0 || dropped.Count > 0)
+            while (written < due)
             {
                 TimeSpan left = limit - Stopwatch.GetElapsedTime(start);
                 if (left <= TimeSpan.Zero || hasGivenUp)
@@ -136,42 +143,53 @@ public sealed class FileLog : ILog, IDisposable
     {
         if (dropped.Count > 0)
         {
-            waiting.Enqueue(new Entry(dropped.Since, $"{dropped.Count} lines were dropped while the disk did not answer", IsError: false));
+            Enqueue(new Entry(dropped.Since, $"{dropped.Count} lines were dropped while the disk did not answer", IsError: false));
             dropped = default;
         }
+    }
+
+    /// <summary>The caller holds the gate.</summary>
+    private void Enqueue(Entry entry)
+    {
+        waiting.Enqueue(entry);
+        handedOver++;
     }
 
     /// <summary>The writer's thread: writes the lines as they come, until the log is closed.</summary>
     private void WriteAll()
     {
         List<Entry> lines = [];
-        while (Take(lines))
+        while (Take(lines, out bool isLastTry))
         {
-            int written = 0;
+            int landed = 0;
             try
             {
                 foreach (Entry line in lines)
                 {
                     file.Write(line.Text);
-                    written++;
+                    landed++;
                 }
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            catch (Exception)
             {
-                // There is nowhere left to report this, and it is no reason to stop the game. The file may be what failed, so
-                // it is opened anew for the next try.
+                // There is nowhere left to report this, and it is no reason to stop the game: a thread that throws ends the
+                // process. Whatever the file threw is taken as a failed write. The file may be what failed, so it is opened
+                // anew for the next try.
                 Close();
             }
 
             lock (gate)
             {
-                for (int line = 0; line < written; line++)
+                for (int line = 0; line < landed; line++)
                 {
                     waiting.Dequeue();
                 }
 
-                bool hasFailed = written < lines.Count;
-                (retryAt, hasGivenUp) = (hasFailed ? Device.Clock.GetUtcNow() + RetryAfter : null, hasFailed && isClosing);
+                written += landed;
+                bool hasFailed = landed < lines.Count;
+
+                // A write that was begun before closing is not the last try, even if it fails after closing has begun.
+                (retryAt, hasGivenUp) = (hasFailed ? Device.Clock.GetUtcNow() + RetryAfter : null, hasFailed && isLastTry);
                 Monitor.PulseAll(gate);
             }
 
@@ -185,9 +203,12 @@ public sealed class FileLog : ILog, IDisposable
     /// Waits until there are lines to write and the disk may be tried, and copies them into <paramref name="lines"/>; they stay in
     /// the queue until they are written. The writer waits for lines without a limit, as it has nothing else to do.
     /// </summary>
+    /// <param name="lines">Where the lines go.</param>
+    /// <param name="isLastTry">Whether closing has begun, so that a failure of this write ends the tries.</param>
     /// <returns>False once the log is closed.</returns>
-    private bool Take(List<Entry> lines)
+    private bool Take(List<Entry> lines, out bool isLastTry)
     {
+        isLastTry = false;
         lock (gate)
         {
             while (true)
@@ -207,6 +228,7 @@ public sealed class FileLog : ILog, IDisposable
                 if (waiting.Count > 0 && due <= TimeSpan.Zero)
                 {
                     lines.AddRange(waiting);
+                    isLastTry = isClosing;
                     return true;
                 }
 
@@ -229,7 +251,7 @@ public sealed class FileLog : ILog, IDisposable
         {
             file.Dispose();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
             // A file that could not even be closed is let go all the same.
         }

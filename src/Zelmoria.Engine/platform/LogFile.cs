@@ -4,7 +4,8 @@ namespace Zelmoria.Engine.Platform;
 
 /// <summary>
 /// The file that the log writes to, of bounded size: when it is full it becomes the one older file that is kept, with ".old"
-/// after its name. Its writes wait for the disk, so <see cref="FileLog"/> makes them on a thread of its own.
+/// after its name. Its writes wait for the disk, so <see cref="FileLog"/> makes them on a thread of its own. A file that cannot
+/// seek, such as a terminal or a pipe that the player has linked the log to, has no size to tell, and is never made the older one.
 /// </summary>
 internal sealed class LogFile(string path, long maxBytes, Func<string, Stream> open) : IDisposable
 {
@@ -14,7 +15,7 @@ internal sealed class LogFile(string path, long maxBytes, Func<string, Stream> o
     public void Write(string line)
     {
         stream ??= open(path);
-        if (stream.Position >= maxBytes)
+        if (stream.CanSeek && stream.Position >= maxBytes)
         {
             Dispose();
             File.Move(path, path + ".old", overwrite: true);

@@ -1,7 +1,10 @@
 namespace Zelmoria.Headless;
 
-/// <summary>Opens log files whose writes can be held, as on a disk that does not answer.</summary>
-public sealed class HeldLogDisk
+/// <summary>
+/// Opens log files whose writes can be held, as on a disk that does not answer. Unless <paramref name="canSeek"/>, the files
+/// cannot seek nor tell their position, as a terminal or a pipe cannot.
+/// </summary>
+public sealed class HeldLogDisk(bool canSeek = true)
 {
     /// <summary>How long a held write waits before it fails, as a disk that never answers would make it.</summary>
     private static readonly TimeSpan HeldAtMost = TimeSpan.FromSeconds(30);
@@ -9,7 +12,12 @@ public sealed class HeldLogDisk
     /// <summary>Set unless the writes are held.</summary>
     private readonly ManualResetEventSlim isOpen = new(initialState: true);
 
+    private readonly bool canSeek = canSeek;
+
     private int held;
+
+    /// <summary>1 while the write that is held is to fail once it is let go.</summary>
+    private int isFailing;
 
     private int opens;
 
@@ -18,6 +26,9 @@ public sealed class HeldLogDisk
 
     /// <summary>How many times a log file has been opened, or has failed to open.</summary>
     public int Opens => Volatile.Read(ref opens);
+
+    /// <summary>What happens as each write begins, on the log's thread.</summary>
+    public Action? Writing { get; set; }
 
     /// <summary>Stands in for <see cref="FileLog.Open"/>.</summary>
     public Stream Open(string path)
@@ -37,6 +48,13 @@ public sealed class HeldLogDisk
 
     public void Release() => isOpen.Set();
 
+    /// <summary>Makes the write that is held fail, as a disk that gives up on it, and lets the later ones through.</summary>
+    public void FailHeldWrite()
+    {
+        Volatile.Write(ref isFailing, 1);
+        isOpen.Set();
+    }
+
     /// <summary>Waits, a few seconds at the most, until a write is held.</summary>
     public void AwaitHeldWrite()
     {
@@ -48,10 +66,11 @@ public sealed class HeldLogDisk
 
     private void Pass()
     {
+        Writing?.Invoke();
         Interlocked.Increment(ref held);
         try
         {
-            if (!isOpen.Wait(HeldAtMost))
+            if (!isOpen.Wait(HeldAtMost) || Interlocked.Exchange(ref isFailing, 0) == 1)
             {
                 throw new IOException("The disk did not answer.");
             }
@@ -66,15 +85,15 @@ public sealed class HeldLogDisk
     {
         public override bool CanRead => false;
 
-        public override bool CanSeek => false;
+        public override bool CanSeek => disk.canSeek;
 
         public override bool CanWrite => true;
 
-        public override long Length => file.Length;
+        public override long Length => CanSeek ? file.Length : throw new NotSupportedException();
 
         public override long Position
         {
-            get => file.Position;
+            get => CanSeek ? file.Position : throw new NotSupportedException();
             set => throw new NotSupportedException();
         }
 
@@ -90,7 +109,7 @@ public sealed class HeldLogDisk
 
         public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override long Seek(long offset, SeekOrigin origin) => CanSeek ? file.Seek(offset, origin) : throw new NotSupportedException();
 
         public override void SetLength(long value) => throw new NotSupportedException();
 

@@ -38,7 +38,6 @@ internal static class Builds
     {
         string builds = TestRun.CreateFolder("builds");
 
-        // The compiler's servers outlive the script and hold its pipes, which the limit and its grace see to.
         var start = new ProcessStartInfo("bash", ["scripts/publish.sh", runtime]) { WorkingDirectory = SourceRoot };
         start.Environment["ZELMORIA_BUILDS"] = builds;
         (int code, string output, string errors) = Programs.Run(start, Patience);

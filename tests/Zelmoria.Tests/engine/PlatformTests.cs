@@ -223,6 +223,67 @@ public class PlatformTests : SceneTest
     }
 
     [Fact]
+    public async Task AWriteBegunBeforeClosingThatFailsAsTheLogClosesIsTriedOnceMore()
+    {
+        disk.Hold();
+        var log = new FileLog(LogPath, open: disk.Open);
+        log.Write("crash", isError: true);
+        disk.AwaitHeldWrite();
+        Task fails = Task.Run(async () =>
+        {
+            await Task.Delay(100);
+            disk.FailHeldWrite();
+        });
+        log.Dispose();
+        await fails;
+        Assert.Equal(["ERROR crash"], Logged);
+    }
+
+    [Fact]
+    public void AFlushWaitsForTheLinesHandedOverSoFarAndNotForThoseThatComeMeanwhile()
+    {
+        using var log = new FileLog(LogPath, open: disk.Open);
+
+        // Each line brings another as it is written, a millisecond later, as when another thread logs steadily: the log never
+        // has nothing left to write.
+        disk.Writing = () =>
+        {
+            Thread.Sleep(1);
+            log.Write("steady", isError: false);
+        };
+        log.Write("mine", isError: true);
+        Assert.True(log.Flush(LogPatience));
+        Assert.Equal("ERROR mine", Logged[0]);
+    }
+
+    [Fact]
+    public void AFileThatCannotSeekTakesTheLinesAsAnyOtherAndIsNeverMadeTheOlderOne()
+    {
+        // As a terminal or a pipe that the log file is linked to.
+        var pipe = new HeldLogDisk(canSeek: false);
+        using var log = new FileLog(LogPath, maxBytes: 100, open: pipe.Open);
+        Enumerable.Range(0, 20).ToList().ForEach(line => log.Write($"line {line}", isError: false));
+        Assert.True(log.Flush(LogPatience));
+        Assert.Equal(Enumerable.Range(0, 20).Select(line => $"info  line {line}"), Logged);
+        Assert.False(File.Exists(LogPath + ".old"));
+    }
+
+    [Fact]
+    public void WhateverTheFileThrowsIsTakenAsAFailedWriteAndNeverEndsTheGame()
+    {
+        int opens = 0;
+        Stream Open(string path) => Interlocked.Increment(ref opens) == 1 ? throw new NotSupportedException("Not a file.") : FileLog.Open(path);
+        using var log = new FileLog(LogPath, open: Open);
+        log.Write("waits", isError: false);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref opens) == 1, LogPatience));
+        Assert.False(log.Flush(TimeSpan.FromMilliseconds(100)));
+
+        game.Clock.Advance(FileLog.RetryAfter);
+        Assert.True(log.Flush(LogPatience));
+        Assert.Equal(["info  waits"], Logged);
+    }
+
+    [Fact]
     public void FramesComeSixtyASecondOnAnyDisplayAndAStallIsNotMadeUp()
     {
         var pacer = new FramePacer(game.Clock);
