@@ -250,6 +250,29 @@ public class TextTests : SceneTest
         Assert.Empty(masked);
     }
 
+    /// <summary>
+    /// The list keeps its form: so many entries of each length up to eight and four of nine to twelve, so many of Chinese only,
+    /// of Latin letters and digits only and of both, four with the mask between their letters, and so many distinct. A new
+    /// word takes the place of a word that leaves the list, not that of an extra copy.
+    /// </summary>
+    [Fact]
+    public void TheListKeepsItsForm()
+    {
+        string[] entries = WordFilter.s_filters;
+        static bool Chinese(char letter) => letter is >= '\u3400' and <= '\u9fff';
+        int Written(Func<char, bool> script) =>
+            entries.Count(entry => entry.Replace("*", "") is { Length: > 0 } word && word.All(script));
+        int chinese = Written(Chinese);
+        int latin = Written(char.IsAsciiLetterOrDigit);
+        int mixed = Written(letter => Chinese(letter) || char.IsAsciiLetterOrDigit(letter)) - chinese - latin;
+        Assert.Equal(
+            "4 51 883 1070 280 63 23 6 0 4",
+            string.Join(' ', Enumerable.Range(0, 9).Select(length => entries.Count(entry => entry.Length == length))
+                .Append(entries.Count(entry => entry.Length is >= 9 and <= 12))));
+        Assert.Equal((2226, 40, 114), (chinese, latin, mixed));
+        Assert.Equal((4, 1650), (entries.Count(entry => entry.Contains('*')), entries.Distinct().Count()));
+    }
+
     [Fact]
     public void TheFilterLeavesOrdinaryNamesAlone()
     {
