@@ -110,8 +110,8 @@ internal static class FilterWeighing
     /// <summary>
     /// The entries whose places are free: those that the rest of the list masks whole, so that a new word of their length can
     /// take their place and the list still masks all that it masked. A word is masked whole when, in a text that is the word
-    /// alone, the other words of the list mask every character; each is shown with its lines and the words that mask it. A word
-    /// listed more than once is masked whole by its own copies, and all of them but one are free.
+    /// alone, the other words of the list mask every character; each is shown with its lines and the words that mask it. The extra
+    /// copies of words listed more than once are shown too, but they are not free: the list keeps the number of its distinct words.
     /// </summary>
     private static void PrintFreePlaces()
     {
