@@ -183,6 +183,8 @@ public class TextTests : SceneTest
     [InlineData("鸦片客栈", "**客栈")]
     [InlineData("代写论文", "****")]
     [InlineData("Pornography Inn", "*********** Inn")]
+    [InlineData("江澤民酒店", "***酒店")]
+    [InlineData("法輪功客栈", "***客栈")]
     public void TheListMasksThePlainWordsThatPlayersTypeToOffend(string name, string shown) =>
         Assert.Equal(shown, WordFilter.Mask(name));
 
