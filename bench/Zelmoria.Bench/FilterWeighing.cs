@@ -97,11 +97,48 @@ internal static class FilterWeighing
         Console.WriteLine();
         Console.WriteLine("The list's entries that mask a name, the costliest first:");
         listed.Print(shownAlone: false);
+        Console.WriteLine();
+        PrintFreePlaces();
         if (words.Length > 0)
         {
             Console.WriteLine();
             Console.WriteLine("The words tried: what the list makes of each now, and the names that it would mask on its own:");
             tried.Print(shownAlone: true);
+        }
+    }
+
+    /// <summary>
+    /// The entries whose places are free: those that the rest of the list masks whole, so that a new word of their length can
+    /// take their place and the list still masks all that it masked. A word is masked whole when, in a text that is the word
+    /// alone, the other words of the list mask every character; each is shown with its lines and the words that mask it. The extra
+    /// copies of words listed more than once are shown too, but they are not free: the list keeps the number of its distinct words.
+    /// </summary>
+    private static void PrintFreePlaces()
+    {
+        string[] list = WordFilter.s_filters;
+        var lines = list.Select((entry, line) => (Word: entry.Replace("*", ""), Line: line + 1)).Where(entry => entry.Word.Length > 0)
+            .GroupBy(entry => entry.Word, entry => entry.Line).ToArray();
+        Console.WriteLine("The list's words that the rest of the list masks whole, with their length, lines and the words that mask them:");
+        int free = 0;
+        foreach (IGrouping<string, int> word in lines)
+        {
+            string[] rest = [.. list.Where(entry => entry.Replace("*", "") != word.Key)];
+            if (WordFilter.filter(rest, word.Key, out string masked, 2, check_only: false, bTrim: false, "*") && masked.All(letter => letter == '*'))
+            {
+                string[] maskers = [.. rest.Where(entry => WordFilter.filter([entry], word.Key, out _, 2, check_only: true, bTrim: false, "*")).Distinct()];
+                Console.WriteLine($"{word.Key} ({word.Key.Length}), line {string.Join(", ", word)}: {string.Join(", ", maskers)}");
+                free += word.Count();
+            }
+        }
+
+        IGrouping<string, int>[] repeated = [.. lines.Where(word => word.Count() > 1)];
+        int copies = repeated.Sum(word => word.Count() - 1);
+        Console.WriteLine($"in all: {free} places");
+        Console.WriteLine();
+        Console.WriteLine($"Words listed more than once, with their lengths and lines: {copies:N0} extra copies");
+        foreach (IGrouping<int, IGrouping<string, int>> length in repeated.GroupBy(word => word.Key.Length).OrderBy(length => length.Key))
+        {
+            Console.WriteLine($"{length.Key}: {string.Join(", ", length.Select(word => $"{word.Key} {string.Join("/", word)}"))}");
         }
     }
 

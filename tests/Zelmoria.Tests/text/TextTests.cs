@@ -145,6 +145,46 @@ public class TextTests : SceneTest
     [InlineData("零八宪章", "****")]
     [InlineData("扑街", "**")]
     [InlineData("疆独酒店", "**酒店")]
+    [InlineData("翻墙客栈", "**客栈")]
+    [InlineData("科学上网", "****")]
+    [InlineData("大法好", "***")]
+    [InlineData("三退", "**")]
+    [InlineData("八九民运", "****")]
+    [InlineData("六四屠杀", "****")]
+    [InlineData("民主女神", "****")]
+    [InlineData("白纸革命", "****")]
+    [InlineData("黑警", "**")]
+    [InlineData("台湾独立", "****")]
+    [InlineData("自由西藏民宿", "****民宿")]
+    [InlineData("雪山狮子旗", "*****")]
+    [InlineData("东突独立", "****")]
+    [InlineData("东土耳其斯坦", "******")]
+    [InlineData("推翻中共", "****")]
+    [InlineData("卐", "*")]
+    [InlineData("8964", "****")]
+    [InlineData("64事件", "****")]
+    [InlineData("庆丰帝", "***")]
+    [InlineData("包子帝酒店", "***酒店")]
+    [InlineData("习维尼", "***")]
+    [InlineData("习猪", "**")]
+    [InlineData("常凯申", "***")]
+    [InlineData("小鬼子", "***")]
+    [InlineData("棒子国", "***")]
+    [InlineData("黑蛆", "**")]
+    [InlineData("中国猪", "***")]
+    [InlineData("港灿", "**")]
+    [InlineData("穆斯林猪", "****")]
+    [InlineData("毛片", "**")]
+    [InlineData("三级片", "***")]
+    [InlineData("爱情动作片", "*****")]
+    [InlineData("日本AV", "****")]
+    [InlineData("黄色录像", "****")]
+    [InlineData("你老母", "***")]
+    [InlineData("鸦片客栈", "**客栈")]
+    [InlineData("代写论文", "****")]
+    [InlineData("Pornography Inn", "*********** Inn")]
+    [InlineData("江澤民酒店", "***酒店")]
+    [InlineData("法輪功客栈", "***客栈")]
     public void TheListMasksThePlainWordsThatPlayersTypeToOffend(string name, string shown) =>
         Assert.Equal(shown, WordFilter.Mask(name));
 
@@ -183,6 +223,20 @@ public class TextTests : SceneTest
     [InlineData("Darkovice", "*********")]
     [InlineData("Santa Maria la Fossa", "Santa ************sa")]
     [InlineData("Ljubno ob Savinji", "Lju********avinji")]
+    [InlineData("黑山军警酒店", "****酒店")]
+    [InlineData("学习皇帝酒店", "学***酒店")]
+    [InlineData("台湾独立书店", "****书店")]
+    [InlineData("毛家湾片区", "****区")]
+    [InlineData("环江毛南族片刻酒店", "环江****刻酒店")]
+    [InlineData("三级台片区", "****区")]
+    [InlineData("乌鸦坝片区", "乌***区")]
+    [InlineData("8号9楼64室", "******室")]
+    [InlineData("荷塘官员酒店", "***员酒店")]
+    [InlineData("废除青年酒店", "***年酒店")]
+    [InlineData("特效代码", "****")]
+    [InlineData("若干你们酒店", "若**们酒店")]
+    [InlineData("微笑气候酒店", "微**候酒店")]
+    [InlineData("天安门广场母亲酒店", "*******酒店")]
     public void TheListAcceptsTheFewNamesThatItsPlainWordsMask(string name, string shown) =>
         Assert.Equal(shown, WordFilter.Mask(name));
 
@@ -198,6 +252,29 @@ public class TextTests : SceneTest
         Assert.Empty(masked);
     }
 
+    /// <summary>
+    /// The list keeps its form: so many entries of each length up to eight and four of nine to twelve, so many of Chinese only,
+    /// of Latin letters and digits only and of both, four with the mask between their letters, and so many distinct. A new
+    /// word takes the place of a word that leaves the list, not that of an extra copy.
+    /// </summary>
+    [Fact]
+    public void TheListKeepsItsForm()
+    {
+        string[] entries = WordFilter.s_filters;
+        static bool Chinese(char letter) => letter is >= '\u3400' and <= '\u9fff';
+        int Written(Func<char, bool> script) =>
+            entries.Count(entry => entry.Replace("*", "") is { Length: > 0 } word && word.All(script));
+        int chinese = Written(Chinese);
+        int latin = Written(char.IsAsciiLetterOrDigit);
+        int mixed = Written(letter => Chinese(letter) || char.IsAsciiLetterOrDigit(letter)) - chinese - latin;
+        Assert.Equal(
+            "4 51 883 1070 280 63 23 6 0 4",
+            string.Join(' ', Enumerable.Range(0, 9).Select(length => entries.Count(entry => entry.Length == length))
+                .Append(entries.Count(entry => entry.Length is >= 9 and <= 12))));
+        Assert.Equal((2226, 40, 114), (chinese, latin, mixed));
+        Assert.Equal((4, 1650), (entries.Count(entry => entry.Contains('*')), entries.Distinct().Count()));
+    }
+
     [Fact]
     public void TheFilterLeavesOrdinaryNamesAlone()
     {
@@ -206,13 +283,13 @@ public class TextTests : SceneTest
             [
                 .. LgManager.studioName, "海景", "东方", "如意", "阳光假日", "中山路", "Grand",
                 "烟台独家", "邢台独栋民宿", "阳台独卫公寓", "香港独立酒店", "海港独栋别墅", "山东趵突泉酒店",
-                "黄金片区酒店", "黄埔片区", "毛家湾片区", "8号9楼64室",
-                "台湾独立书店", "西藏独特风情酒店", "蒙独脑包村", "香港獨立酒店", "烟台獨家", "西藏獨特民宿",
+                "黄金片区酒店", "黄埔片区",
+                "西藏独特风情酒店", "蒙独脑包村", "香港獨立酒店", "烟台獨家", "西藏獨特民宿",
                 "外交部街", "共青团路", "武警路", "政法街居委会", "敖汉旗人民政府新州街道", "中路南海景酒店", "东达赖营",
                 "十二排华侨农场", "卖鱼桥国际酒店", "太仆寺街", "骚子营", "粪堆王村",
                 "江阴精品酒店", "射洪精品酒店", "遗爱湖精品民宿", "江阴大道", "平陰大道", "下窑子", "奶头山", "乳头山村",
-                "龟头河", "炮房村", "格林豪泰乳山店", "白浪开发区白浪街道", "皮条沟客栈", "三级台片区",
-                "大麻各庄", "乌鸦坝片区", "降头村", "点军火车站店", "大纵湖火车站店", "老虎口机场店", "东黑河社区会馆",
+                "龟头河", "炮房村", "格林豪泰乳山店", "白浪开发区白浪街道", "皮条沟客栈",
+                "大麻各庄", "降头村", "点军火车站店", "大纵湖火车站店", "老虎口机场店", "东黑河社区会馆",
                 "扎烈金花园酒店", "桔子弹子坝店",
                 "特色情侣酒店", "五路口交通宾馆", "面包养生馆", "妈妈的味道", "大麻镇", "种畜场生活区", "女性交流会馆", "人群交流中心",
                 "一套现代公寓", "精华液", "端口映射", "打马虎眼", "枪林弹雨", "文字改革", "戒备森严", "四分五裂", "发牢骚", "废弃物",
