@@ -145,6 +145,16 @@ public class BackgroundSaveTests : HotelTest
         FinishWrites();
         Assert.False(Shown().Saving);
         Assert.NotEmpty(Shown().Time);
+
+        // A deletion takes the place of the save on its way, and the row no longer says that it is being saved.
+        game.Files.HoldWrites();
+        game.Click(Row().Find("card"));
+        game.Click(TextId.Overwrite);
+        game.Click(Row().Find("del"));
+        game.Click(TextId.Ok);
+        Assert.False(Shown().Saving);
+        FinishWrites();
+        Assert.True(Row().Find("empty").Active);
     }
 
     [Fact]

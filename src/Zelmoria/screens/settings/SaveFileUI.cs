@@ -105,6 +105,16 @@ public sealed class SaveFileUI : UIPanel, IUIManager
 
     private void UpdateList() => scroViewList.UpdateShow(InitDataList(), isReset: true);
 
+    /// <summary>Draws the list again at once, to show a write on its way, and once it has landed or failed.</summary>
+    private void UpdateListAround(WriteTicket write)
+    {
+        write.Then(_ => UpdateList());
+        if (!write.IsDone)
+        {
+            UpdateList();
+        }
+    }
+
     private void OnClickCell(FileInfo data, int type) => SaveFetchBox(data, type);
 
     private void Ask(TextId aboutAutosave, TextId aboutSlot, PopBoxDelegate onClick, TextId button)
@@ -117,13 +127,7 @@ public sealed class SaveFileUI : UIPanel, IUIManager
     {
         if (nType == 0 && IsSaving)
         {
-            // Drawn again at once, to show the save on its way, and once it has landed or failed.
-            WriteTicket save = Hotel.SaveFile(curFileInfo.Index);
-            save.Then(_ => UpdateList());
-            if (!save.IsDone)
-            {
-                UpdateList();
-            }
+            UpdateListAround(Hotel.SaveFile(curFileInfo.Index));
         }
         else if (nType == 0 && !curFileInfo.IsNull)
         {
@@ -146,7 +150,7 @@ public sealed class SaveFileUI : UIPanel, IUIManager
     {
         if (type == 0)
         {
-            Hotel.DeleteFile(curFileInfo.Index).Then(_ => UpdateList());
+            UpdateListAround(Hotel.DeleteFile(curFileInfo.Index));
         }
 
         return DialogResult.Close;
