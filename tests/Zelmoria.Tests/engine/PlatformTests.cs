@@ -192,11 +192,7 @@ public class PlatformTests : SceneTest
         var log = new FileLog(LogPath, open: disk.Open);
         log.Write("crash", isError: true);
         disk.AwaitHeldWrite();
-        Task answer = Task.Run(async () =>
-        {
-            await Task.Delay(100);
-            disk.Release();
-        });
+        Task answer = AfterAMoment(disk.Release);
         log.Dispose();
         Assert.Equal(["ERROR crash"], Logged);
         await answer;
@@ -229,15 +225,18 @@ public class PlatformTests : SceneTest
         var log = new FileLog(LogPath, open: disk.Open);
         log.Write("crash", isError: true);
         disk.AwaitHeldWrite();
-        Task fails = Task.Run(async () =>
-        {
-            await Task.Delay(100);
-            disk.FailHeldWrite();
-        });
+        Task fails = AfterAMoment(disk.FailHeldWrite);
         log.Dispose();
         await fails;
         Assert.Equal(["ERROR crash"], Logged);
     }
+
+    /// <summary>Does something to the held disk a moment from now, while the log is closing.</summary>
+    private static Task AfterAMoment(Action act) => Task.Run(async () =>
+    {
+        await Task.Delay(100);
+        act();
+    });
 
     [Fact]
     public void AFlushWaitsForTheLinesHandedOverSoFarAndNotForThoseThatComeMeanwhile()
