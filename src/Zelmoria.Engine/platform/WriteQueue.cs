@@ -115,11 +115,25 @@ public sealed class WriteQueue(IFiles files, bool isImmediate = false)
     {
         lock (gate)
         {
-            WriteTicket? newest = waiting.Find(ticket => ticket.Path == path) ?? (current?.Path == path ? current : null);
+            WriteTicket? newest = Newest(path);
             lines = newest?.Lines;
             return newest is not null;
         }
     }
+
+    /// <summary>
+    /// The newest write or deletion of the file at <paramref name="path"/> that is waiting or under way, if any: its
+    /// <see cref="WriteTicket.Then"/> runs on the frame once it has ended, or the newer one that takes its place has.
+    /// </summary>
+    public WriteTicket? Pending(string path)
+    {
+        lock (gate)
+        {
+            return Newest(path);
+        }
+    }
+
+    private WriteTicket? Newest(string path) => waiting.Find(ticket => ticket.Path == path) ?? (current?.Path == path ? current : null);
 
     private WriteTicket Ask(WriteTicket ticket)
     {

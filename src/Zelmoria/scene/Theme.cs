@@ -28,6 +28,9 @@ internal static class Theme
     public static readonly Color Red = GlobaleData.GetUIColor(UIColor.hongse1);
     public static readonly Color Disabled = GlobaleData.GetUIColor(UIColor.disable);
 
+    /// <summary>Behind the words that stand over everything for a moment: the toast, and the cover that says what it waits for.</summary>
+    public static readonly Color PlateColor = Color.FromRgb(0x14151B);
+
     /// <summary>For money and stars.</summary>
     public static readonly Color Gold = Color.FromRgb(0xE8C168);
 

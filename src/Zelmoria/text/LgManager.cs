@@ -8,10 +8,11 @@ public static partial class LgManager
     public const string SaveUnreadable = "存档暂时无法读取，请稍后再试";
     public const string AchievementsUnreadable = "成就存档暂时无法读取，请稍后再领取";
     public const string AchievementsNotSaved = "成就存档暂时无法读取，成就未能保存";
-    public const string SlotCountNotSaved = "存档位数量未能保存，将在下次存档时重试";
+    public const string SlotCountNotSaved = "存档位数量未能保存，游戏会在能写入时自动重试";
     public const string SlotCountUnreadable = "存档位数量暂时无法读取，已解锁的存档位稍后显示";
     public const string DeleteFailed = "删除失败，请检查存档的权限";
-    public const string SavingBeforeClosing = "正在保存，请稍候…";
+    /// <summary>What the game says while it waits for its saves: to load, to leave a game, or to close.</summary>
+    public const string WaitingForSaves = "正在保存，请稍候…";
     public const string SaveStillWriting = "存档仍在写入，请稍后再试";
     public const string SlotBeingSaved = "正在保存…";
     public const string SeeTheLog = "详情请看日志：";

@@ -119,7 +119,7 @@ public class BackgroundSaveTests : HotelTest
         Assert.Equal((true, false), (Game.Instance.IsWaiting, words.IsVisible));
 
         game.Frames((int)(Game.WaitUnsaidFor * Stage.FramesPerSecond) + 1);
-        Assert.Equal((true, LgManager.SavingBeforeClosing), (words.IsVisible, words.Find<Label>("text").Text));
+        Assert.Equal((true, LgManager.WaitingForSaves), (words.IsVisible, words.Find<Label>("text").Text));
 
         game.RunUntil(() => !Game.Instance.IsWaiting, maxFrames: 2 * (int)Game.DiskPatience * Stage.FramesPerSecond);
         Assert.Equal<(bool, string?)>((false, LgManager.SaveStillWriting), (words.IsVisible, game.Toast));
@@ -178,25 +178,54 @@ public class BackgroundSaveTests : HotelTest
         Assert.True(game.IsOnTitleMenu);
     }
 
+    /// <summary>
+    /// A row shows what its slot is about to hold, whoever asked for the write, and once the disk has answered, what it holds:
+    /// the month's autosave, which the list did not ask for, a save into an empty slot, a deletion that takes a save's place,
+    /// and a save and a deletion that fail.
+    /// </summary>
     [Fact]
-    public void TheSlotListShowsASaveOnceItIsOnDiskAndDropsItOnceItIsGone()
+    public void ARowShowsWhatItsSlotIsAboutToHoldAndWhatItHoldsOnceTheDiskHasAnswered()
     {
-        ScroViewCell Row() => game.Row("SaveFileUI/Scroll View", slot => ((FileInfo)slot).Index == 1);
-        bool IsEmpty() => Row().Find("empty").Active;
-        game.Click("存档");
-        game.Files.HoldWrites();
-        game.Click(Row().Find("card"));
-        Assert.True(IsEmpty());
+        ScroViewCell Row(int index) => game.Row("SaveFileUI/Scroll View", slot => ((FileInfo)slot).Index == index);
+        string Shown(int index)
+        {
+            ScroViewCell row = Row(index);
+            return row.Find("empty").IsVisible ? "empty"
+                : $"{row.Find<Label>("text1").Text.Split('\n')[0][9..^9]}{(row.Find("saving").IsVisible ? " saving" : "")}";
+        }
+
+        Hotel.HotleName = "旧店";
+        Hotel.SaveFile(1);
         FinishWrites();
-        Assert.False(IsEmpty());
+        game.Files.HoldWrites();
+        Hotel.HotleName = "新店";
+        Hotel.SaveFile(GameDataManager.AutosaveSlot);
+        game.Click("存档");
+        Assert.Equal(["新店 saving", "旧店"], [Shown(0), Shown(1)]);
+        FinishWrites();
+        Assert.Equal(["新店", "旧店"], [Shown(0), Shown(1)]);
 
         game.Files.HoldWrites();
-        Hotel.SaveFile(1);
-        game.Click(Row().Find("del"));
+        game.Click(Row(1).Find("card"));
+        game.Click(TextId.Overwrite);
+        Assert.Equal("新店 saving", Shown(1));
+        game.Click(Row(1).Find("del"));
         game.Click(TextId.Ok);
-        Assert.False(IsEmpty());
+        Assert.Equal(("empty", false), (Shown(1), Row(1).Find("del").IsVisible));
         FinishWrites();
-        Assert.Equal((true, false), (IsEmpty(), File.Exists(Hotel.GetFilePath(1))));
+        Assert.Equal(["新店", "empty"], [Shown(0), Shown(1)]);
+        Assert.False(File.Exists(Hotel.GetFilePath(1)));
+
+        game.Files.HoldWrites();
+        Hotel.HotleName = "没存上";
+        Hotel.SaveFile(GameDataManager.AutosaveSlot);
+        game.Click(Row(1).Find("card"));
+        game.Click(Row(0).Find("del"));
+        game.Click(TextId.Ok);
+        Assert.Equal(["empty", "没存上 saving"], [Shown(0), Shown(1)]);
+        game.Files.IsReadOnly = true;
+        FinishWrites();
+        Assert.Equal(["新店", "empty"], [Shown(0), Shown(1)]);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public class ClosingTests : HotelTest
         Close();
         game.Frames(3 * Stage.FramesPerSecond);
         Close();
-        Assert.Equal((LgManager.SavingBeforeClosing, false, day), (game.DialogText, HasButtons, Hotel.Day));
+        Assert.Equal((LgManager.WaitingForSaves, false, day), (game.DialogText, HasButtons, Hotel.Day));
         Assert.Empty(closings);
 
         ReleaseWrites();
@@ -76,7 +76,7 @@ public class ClosingTests : HotelTest
         Hotel.SaveFile(1);
         Close();
         const int Limit = (int)Game.ClosingPatience * Stage.FramesPerSecond;
-        Assert.InRange(game.RunUntil(() => game.DialogText != LgManager.SavingBeforeClosing, maxFrames: 2 * Limit), Limit - 2, Limit);
+        Assert.InRange(game.RunUntil(() => game.DialogText != LgManager.WaitingForSaves, maxFrames: 2 * Limit), Limit - 2, Limit);
         Assert.Equal(FailureNotice, game.DialogText);
         if (answersBeforeThePlayer)
         {
@@ -103,7 +103,7 @@ public class ClosingTests : HotelTest
         }
 
         Close();
-        game.RunUntil(() => game.DialogText != LgManager.SavingBeforeClosing, maxFrames: 2 * (int)Game.ClosingPatience * Stage.FramesPerSecond);
+        game.RunUntil(() => game.DialogText != LgManager.WaitingForSaves, maxFrames: 2 * (int)Game.ClosingPatience * Stage.FramesPerSecond);
         Assert.Equal(Told(untold, LgManager.SaveFailed), game.DialogText);
 
         // Nothing left to tell ends the game as a disk that had answered in time would have.
@@ -163,7 +163,7 @@ public class ClosingTests : HotelTest
         }
 
         game.Frames(2);
-        Assert.Equal((fails ? FailureNotice : LgManager.SavingBeforeClosing, Popup), (game.DialogText, Popup.Parent!.Children[^1]));
+        Assert.Equal((fails ? FailureNotice : LgManager.WaitingForSaves, Popup), (game.DialogText, Popup.Parent!.Children[^1]));
         if (fails)
         {
             game.Click(TextId.Ok);

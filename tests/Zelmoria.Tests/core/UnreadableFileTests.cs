@@ -186,6 +186,56 @@ public class UnreadableFileTests : HotelTest
         Assert.Equal(4, Hotel.GetFileCount());
     }
 
+    [Fact]
+    public void ASlotBoughtWhileTheBaseFileCannotBeReadIsKeptWhenTheFileHoldsFewerSlotsThanTheFolder()
+    {
+        foreach (int index in Enumerable.Range(0, 4))
+        {
+            Hotel.SaveFile(index);
+        }
+
+        File.WriteAllText(Path.Combine(game.Files.Folder, BaseFile), "<tobrin filecount=\"2\">\n\n<tail/></tobrin>");
+        game.Files.FailReads(BaseFile);
+        game.Restart();
+        game.NewGame();
+        Hotel.AddFileCount();
+        Assert.Equal(5, Hotel.GetFileCount());
+
+        game.Files.FailReads(BaseFile, times: 0);
+        game.Click("存档");
+        Assert.Equal(5, Hotel.GetFileCount());
+        game.Restart();
+        Assert.Equal(5, Hotel.GetFileCount());
+    }
+
+    /// <summary>A count that could not be noted, told as the window closes, is no longer told once closing has noted it.</summary>
+    [Theory]
+    [InlineData("the slot list")]
+    [InlineData("closing")]
+    public void TheWindowClosesWithoutANoticeOnceTheSlotCountThatWasNotSavedIs(string notes)
+    {
+        Hotel.AddFileCount();
+        game.Files.FailReads(BaseFile);
+        game.Restart();
+        game.NewGame();
+        Hotel.AddFileCount();
+        game.Frames(1);
+        Assert.Equal(LgManager.SlotCountNotSaved, game.Toast);
+
+        game.Files.FailReads(BaseFile, times: 0);
+        if (notes == "the slot list")
+        {
+            game.Click("存档");
+        }
+
+        var closings = new List<string?>();
+        Game.Instance.Close("log.txt", closings.Add);
+        game.Frames(1);
+        Assert.Equal([null], closings);
+        game.Restart();
+        Assert.Equal(4, Hotel.GetFileCount());
+    }
+
     /// <summary>
     /// A folder where the base file should be can be neither read nor written. The count is raised to the slots that hold a
     /// file all the same, and a failure to note that is no news to the player; a bought slot that cannot be noted is.

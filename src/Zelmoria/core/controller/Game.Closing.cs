@@ -61,7 +61,7 @@ public sealed partial class Game
         GameDataManager.NoteOwedCount();
         if (!Device.Writes.IsIdle)
         {
-            Stand(Dialog.Ask(LgManager.SavingBeforeClosing, onClick: null).Unreported());
+            Stand(Dialog.Ask(LgManager.WaitingForSaves, onClick: null).Unreported());
         }
 
         WaitForDisk(

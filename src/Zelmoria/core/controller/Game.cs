@@ -30,6 +30,9 @@ public sealed partial class Game : Box, IBehaviour
     /// <summary>How many save failures have been shown, so that only the toast of the last one ends the telling.</summary>
     private int failuresShown;
 
+    /// <summary>The failures that the player has yet to see, each with the file that it concerns, if it is known.</summary>
+    private readonly List<(string? Path, string Message)> untoldFailures = [];
+
     /// <summary>Covers everything while the game waits for a file to be written.</summary>
     public required Node waitCover { get; init; }
 
@@ -70,9 +73,10 @@ public sealed partial class Game : Box, IBehaviour
 
     /// <summary>
     /// What the player has yet to see of a file that could not be saved: the next frame shows it as a toast, and until the
-    /// toast has stood its time, a window that closes tells it before it goes.
+    /// toast has stood its time, a window that closes tells it before it goes. A later write of the file that lands takes
+    /// it back, since nothing of it is unsaved any more.
     /// </summary>
-    public string? UntoldSaveFailure { get; private set; }
+    public string? UntoldSaveFailure => untoldFailures.Aggregate((string?)null, (told, failure) => Joined(told, failure.Message));
 
     /// <summary>
     /// Loads a slot, once the files being written are on disk. When the file is refused, or the disk does not answer in
@@ -128,10 +132,17 @@ public sealed partial class Game : Box, IBehaviour
     /// Tells the player that a file could not be saved. Several failures in one frame make one toast, which says each thing
     /// that went wrong once.
     /// </summary>
-    internal void TellOfSaveFailure(string message)
+    /// <param name="path">The file that could not be saved, if there is one: a write of it that lands later takes this back.</param>
+    internal void TellOfSaveFailure(string message, string? path = null)
     {
         if (failureDue is null)
         {
+            // While the window is open, a new toast replaces what was untold; while it closes, what has yet to be seen only grows.
+            if (!IsClosing)
+            {
+                untoldFailures.Clear();
+            }
+
             // A frame late, so that the cheerful toast of whatever led to this write cannot replace it.
             Stage.Timers.NextFrame(() =>
             {
@@ -148,7 +159,7 @@ public sealed partial class Game : Box, IBehaviour
                     {
                         if (shown == failuresShown && !IsClosing)
                         {
-                            UntoldSaveFailure = null;
+                            untoldFailures.Clear();
                         }
                     });
                 }
@@ -158,10 +169,11 @@ public sealed partial class Game : Box, IBehaviour
         }
 
         failureDue = Joined(failureDue, message);
-
-        // While the window closes nothing is told but by its notice, so what has yet to be seen only grows.
-        UntoldSaveFailure = IsClosing ? Joined(UntoldSaveFailure, message) : failureDue;
+        untoldFailures.Add((path, message));
     }
+
+    /// <summary>A file has landed: whatever failed to save it before is saved now, and no longer to be told.</summary>
+    internal void TakeBackSaveFailure(string path) => untoldFailures.RemoveAll(failure => failure.Path == path);
 
     /// <summary>The failures told so far, and this one unless it is among them: each on a line of its own.</summary>
     private static string Joined(string? told, string message) =>

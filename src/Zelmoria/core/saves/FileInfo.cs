@@ -32,7 +32,10 @@ public sealed class FileInfo : CellDataInfo
     /// <summary>There is a file, but it could not be read just now.</summary>
     public bool IsUnreadable { get; set; }
 
-    /// <summary>A save of this slot is on its way to the disk; until it lands, the header is the one it replaces.</summary>
+    /// <summary>
+    /// A save of this slot is on its way to the disk, and the header is that of the save. A deletion on its way leaves the slot
+    /// empty already.
+    /// </summary>
     public bool IsBeingSaved { get; set; }
 
     /// <summary>The locked slot, while the base file cannot be read: slots unlocked before may be missing from the list.</summary>

@@ -16,7 +16,9 @@ public sealed partial class GameDataManager
         ReadOutcome outcome = SaveFolder.ReadOrSetAside(GetTotalDataPath(), root => stored = root.Int("filecount", min: 1));
         if (stored is { } count)
         {
-            fileCount = Math.Min(count + unlocked, GlobaleData.MaxFileCount);
+            // The slots unlocked meanwhile were bought on top of the slots listed then, which the file may hold fewer of.
+            int listed = unlocked > 0 ? fileCount : 0;
+            fileCount = Math.Min(Math.Max(count + unlocked, listed), GlobaleData.MaxFileCount);
         }
 
         unlockedUnread = outcome == ReadOutcome.Unreadable ? unlocked : null;
@@ -29,14 +31,14 @@ public sealed partial class GameDataManager
     }
 
     /// <summary>
-    /// Whether the base file is in hand: read, absent or set aside. When its last read failed, it is tried again first, so
-    /// that neither a write nor the slot list goes by a count that hides slots; and once it reads again, the count that it
-    /// lacks is written at once, so that a slot bought meanwhile outlives a window that is closed without a save.
+    /// As <see cref="RegainBaseFile"/>, for the slot list; and once the file reads again, the count that it lacks is written
+    /// at once, so that a slot bought meanwhile outlives a window that is closed without a save.
     /// </summary>
-    public bool IsBaseFileInHand()
+    /// <returns>Whether the base file is in hand.</returns>
+    public bool RegainBaseFileAndNoteCount()
     {
         bool wasOutOfHand = unlockedUnread is not null;
-        if (!HasBaseFile())
+        if (!RegainBaseFile())
         {
             return false;
         }
@@ -49,8 +51,12 @@ public sealed partial class GameDataManager
         return true;
     }
 
-    /// <summary>As <see cref="IsBaseFileInHand"/>, but writes nothing.</summary>
-    private bool HasBaseFile()
+    /// <summary>
+    /// Reads the base file again when its last read failed, so that neither a write nor the slot list goes by a count that
+    /// hides slots; a file that turns out damaged is then set aside. Writes nothing.
+    /// </summary>
+    /// <returns>Whether the base file is in hand: read, absent or set aside.</returns>
+    private bool RegainBaseFile()
     {
         if (unlockedUnread is not null)
         {

@@ -59,7 +59,7 @@ public sealed partial class GameDataManager
         // Owed until it is on disk: a refused write leaves it to the next save of any slot, which reads the file again.
         isCountOwed = true;
         string? told = isBoughtSlotOwed ? LgManager.SlotCountNotSaved : null;
-        if (!HasBaseFile())
+        if (!RegainBaseFile())
         {
             return SaveFolder.Refuse(GetTotalDataPath(), told);
         }

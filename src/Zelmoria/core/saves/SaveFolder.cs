@@ -37,20 +37,32 @@ internal static class SaveFolder
     public static ReadOutcome Read(string path, Action<XmlElement> read) => ReadNewest(path, read).Outcome;
 
     /// <summary>
-    /// As <see cref="Read"/>, but only the root's own attributes are read, however large the file. It does not wait for a
-    /// write of the file: until the new text is on disk, the old one is what there is to show.
+    /// As <see cref="Read"/>, but only the root's own attributes are read, however large the file: of a file on its way, only
+    /// its first line, which holds the root's start tag, is taken.
     /// </summary>
-    public static ReadOutcome ReadHeader(string path, Action<XmlElement> read) => ParseDisk(path, read, (reader, document) =>
+    public static ReadOutcome ReadHeader(string path, Action<XmlElement> read)
     {
-        Xml.Require(reader.MoveToContent() == XmlNodeType.Element, "There is no root element.");
-        XmlElement root = document.CreateElement(reader.LocalName);
-        while (reader.MoveToNextAttribute())
+        static void LoadRoot(XmlReader reader, XmlDocument document)
         {
-            root.SetAttribute(reader.LocalName, reader.Value);
+            Xml.Require(reader.MoveToContent() == XmlNodeType.Element, "There is no root element.");
+            XmlElement root = document.CreateElement(reader.LocalName);
+            while (reader.MoveToNextAttribute())
+            {
+                root.SetAttribute(reader.LocalName, reader.Value);
+            }
+
+            document.AppendChild(root);
         }
 
-        document.AppendChild(root);
-    });
+        if (!Device.Writes.TryGetPending(path, out IEnumerable<string>? lines))
+        {
+            return ParseDisk(path, read, LoadRoot);
+        }
+
+        return lines is null
+            ? ReadOutcome.Missing
+            : Parse(path, () => XmlReader.Create(new StringReader(lines.FirstOrDefault() ?? ""), ReaderSettings), read, LoadRoot);
+    }
 
     /// <summary>
     /// Reads a file that the game can do without. A damaged one is kept under another name; one that merely could not be
@@ -67,17 +79,24 @@ internal static class SaveFolder
         return outcome;
     }
 
-    /// <summary>Logs a failure and tells the player, once: a write that was dropped for a newer one leaves that to the newer.</summary>
+    /// <summary>
+    /// Logs a failure and tells the player, once: a write that was dropped for a newer one leaves that to the newer. One that
+    /// lands takes back what an earlier failure of the file had yet to tell.
+    /// </summary>
     private static WriteTicket Watched(WriteTicket ticket, string? told)
     {
         ticket.Then(succeeded =>
         {
-            if (!succeeded && !ticket.WasReplaced)
+            if (succeeded)
+            {
+                Game.Instance.TakeBackSaveFailure(ticket.Path);
+            }
+            else if (!ticket.WasReplaced)
             {
                 Log.Error($"{ticket.Path}: {ticket.Failure?.Message}");
                 if (told is not null)
                 {
-                    Game.Instance.TellOfSaveFailure(told);
+                    Game.Instance.TellOfSaveFailure(told, ticket.Path);
                 }
             }
         });

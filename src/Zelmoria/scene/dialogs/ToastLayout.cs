@@ -9,7 +9,7 @@ internal static class ToastLayout
     public static LogTextUI Build()
     {
         Label line = Paragraph("des", size: 28).At(Fill(56), End(TabBarHeight - 14, 132));
-        line.Plate = Color.FromRgb(0x14151B);
+        line.Plate = PlateColor;
         return new LogTextUI().InColumn().With(line);
     }
 }

@@ -9,8 +9,8 @@ internal static class WaitLayout
 {
     public static Node Build()
     {
-        var words = new Box { Name = "words", Color = Color.FromRgb(0x14151B), Radius = CardRadius, Active = false };
+        var words = new Box { Name = "words", Color = PlateColor, Radius = CardRadius, Active = false };
         return new Node { Name = "wait", BlocksPointer = true, Active = false }.With(
-            words.At(Center(440), Center(104)).With(Centered("text", 28, Bright).Saying(LgManager.SavingBeforeClosing)));
+            words.At(Center(440), Center(104)).With(Centered("text", 28, Bright).Saying(LgManager.WaitingForSaves)));
     }
 }

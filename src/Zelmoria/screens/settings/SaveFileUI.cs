@@ -13,6 +13,9 @@ public sealed class SaveFileUI : UIPanel, IUIManager
     private ScroViewList scroViewList = null!;
     private Label titleText = null!;
 
+    /// <summary>How many times the list has been drawn: a write that lands redraws it only if it was on the last drawing.</summary>
+    private int drawings;
+
     private bool IsSaving => savetype == SaveType.saveFile;
 
     public override void Init()
@@ -68,7 +71,7 @@ public sealed class SaveFileUI : UIPanel, IUIManager
     private static List<FileInfo> InitDataList()
     {
         // A base file that could not be read at start would hide the slots unlocked before; until it can be, the list says so.
-        bool isCountKnown = Hotel.IsBaseFileInHand();
+        bool isCountKnown = Hotel.RegainBaseFileAndNoteCount();
         List<FileInfo> slots =
             [.. Enumerable.Range(0, Hotel.GetFileCount()).Select(index => new FileInfo { Index = index, isUnLock = true })];
         slots.ForEach(slot => Hotel.OpenFileHeader(slot));
@@ -103,15 +106,26 @@ public sealed class SaveFileUI : UIPanel, IUIManager
         cell.Find("unlock/countUnknown").Active = slot.IsCountUnknown;
     }
 
-    private void UpdateList() => scroViewList.UpdateShow(InitDataList(), isReset: true);
+    private void UpdateList() => Draw(isReset: true);
 
-    /// <summary>Draws the list again at once, to show a write on its way, and once it has landed or failed.</summary>
-    private void UpdateListAround(WriteTicket write)
+    /// <summary>
+    /// Draws the slots as they are about to be, and again, where the player had scrolled to, once the save or deletion of a
+    /// slot on its way has landed or failed: whoever asked for it, this list, the month's autosave or a game left meanwhile.
+    /// </summary>
+    private void Draw(bool isReset)
     {
-        write.Then(_ => UpdateList());
-        if (!write.IsDone)
+        List<FileInfo> slots = InitDataList();
+        scroViewList.UpdateShow(slots, isReset);
+        int drawing = ++drawings;
+        foreach (FileInfo slot in slots)
         {
-            UpdateList();
+            Device.Writes.Pending(Hotel.GetFilePath(slot.Index))?.Then(_ =>
+            {
+                if (drawing == drawings && IsShowIng())
+                {
+                    Draw(isReset: false);
+                }
+            });
         }
     }
 
@@ -127,7 +141,8 @@ public sealed class SaveFileUI : UIPanel, IUIManager
     {
         if (nType == 0 && IsSaving)
         {
-            UpdateListAround(Hotel.SaveFile(curFileInfo.Index));
+            Hotel.SaveFile(curFileInfo.Index);
+            UpdateList();
         }
         else if (nType == 0 && !curFileInfo.IsNull)
         {
@@ -150,7 +165,8 @@ public sealed class SaveFileUI : UIPanel, IUIManager
     {
         if (type == 0)
         {
-            UpdateListAround(Hotel.DeleteFile(curFileInfo.Index));
+            Hotel.DeleteFile(curFileInfo.Index);
+            UpdateList();
         }
 
         return DialogResult.Close;
