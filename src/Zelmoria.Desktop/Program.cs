@@ -36,7 +36,10 @@ internal static class Program
         using var log = new FileLog(logPath);
         Device.Log = log;
         var application = new DesktopApplication();
-        using var signals = new CloseSignals(application, log);
+
+        // Kept until the process has ended: a signal that comes once the game is ending by itself must not end it by the system's
+        // default, which would leave the runtime's files in the temporary folder.
+        var signals = new CloseSignals(application, log);
         try
         {
             return Run(folder, application);
@@ -52,6 +55,7 @@ internal static class Program
 
             // The lines left, while a second signal still ends the wait for them, as it does any other wait of closing.
             log.Dispose();
+            signals.Ignore();
         }
     }
 
