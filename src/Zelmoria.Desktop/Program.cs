@@ -77,7 +77,9 @@ internal static class Program
         var audio = new DesktopAudio();
         Device.Application = application;
         Device.Audio = audio;
-        Device.Files = new DiskFiles(dataFolder);
+        var files = new DiskFiles(dataFolder);
+        files.RemoveDrafts().ForEach(draft => Log.Info($"Removed {draft}, which an earlier run left unfinished"));
+        Device.Files = files;
         Device.Writes = new WriteQueue(Device.Files);
         Device.Preferences = new Preferences(Device.Files, Device.Writes);
         Device.Random = new SeededRandom(Random.Shared.NextInt64());

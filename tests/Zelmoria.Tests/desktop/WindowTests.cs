@@ -52,6 +52,19 @@ public partial class WindowTests : SceneTest
     }
 
     [LinuxFact]
+    public void AtItsStartTheGameRemovesTheDraftsThatAnEarlierRunLeftUnfinished()
+    {
+        string slot = Path.Combine(Directory.CreateDirectory(DataFolder).FullName, "hotel_2.xml");
+        File.WriteAllText(slot, "<tobrin/>");
+        File.WriteAllText(slot + ".tmp", "<tobrin name=\"half");
+        using var display = new VirtualDisplay();
+        using var process = new GameProcess(display, Home);
+        process.WaitForWindow();
+        Assert.Equal([slot], Directory.GetFiles(DataFolder, "hotel_*"));
+        Assert.Contains("Removed hotel_2.xml.tmp", process.Log);
+    }
+
+    [LinuxFact]
     public void WithoutADisplayOrAFontItSaysWhatToInstall()
     {
         string noFonts = Path.Combine(game.Files.Folder, "fonts.conf");

@@ -94,6 +94,36 @@ public class PlatformTests : SceneTest
         Assert.Equal("旧\n档"u8.ToArray(), File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.Files.Folder))));
     }
 
+    [Fact]
+    public async Task TheDraftsThatAnEarlierRunLeftAreRemovedAndOneThatIsBeingWrittenIsLeftAlone()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(game.Files.Folder, "data")).FullName;
+        string Named(string name) => Path.Combine(folder, name);
+        File.WriteAllText(Named("hotel_3.xml"), "<tobrin/>");
+        File.WriteAllText(Named("hotel_3.xml.tmp"), "<tobrin name=\"half");
+        File.WriteAllText(Named("hotelbase.xml.tmp"), "");
+
+        // Another copy of the game is writing slot 1 meanwhile, and its lines come as the test lets them.
+        using var begun = new ManualResetEventSlim();
+        using var ends = new ManualResetEventSlim();
+        IEnumerable<string> Slot()
+        {
+            yield return "<tobrin>";
+            begun.Set();
+            Assert.True(ends.Wait(LogPatience));
+            yield return "</tobrin>";
+        }
+
+        var disk = new DiskFiles(folder);
+        Task written = Task.Run(() => disk.Write(Named("hotel_1.xml"), Slot()));
+        Assert.True(begun.Wait(LogPatience));
+        Assert.Equal(["hotel_3.xml.tmp", "hotelbase.xml.tmp"], disk.RemoveDrafts().Order());
+        ends.Set();
+        await written.WaitAsync(LogPatience);
+        Assert.Equal(["hotel_1.xml", "hotel_3.xml"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal("<tobrin>\n</tobrin>", File.ReadAllText(Named("hotel_1.xml")));
+    }
+
     /// <summary>Far longer than any write of the log takes here.</summary>
     private static readonly TimeSpan LogPatience = TimeSpan.FromSeconds(30);
 
