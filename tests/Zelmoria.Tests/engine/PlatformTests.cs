@@ -203,7 +203,7 @@ public class PlatformTests : SceneTest
         Directory.CreateDirectory(LogPath);
         using var log = new FileLog(LogPath, open: disk.Open);
         log.Write("lost for a while", isError: true);
-        Assert.True(SpinWait.SpinUntil(() => disk.Opens == 1, LogPatience));
+        Assert.True(SpinWait.SpinUntil(() => log.IsWaitingToRetry, LogPatience));
         Directory.Delete(LogPath);
         log.Write("waits", isError: false);
         Assert.False(log.Flush(TimeSpan.FromMilliseconds(100)));
@@ -219,7 +219,7 @@ public class PlatformTests : SceneTest
     {
         // A crash is logged while the disk does not answer, which it does while the log closes.
         disk.Hold();
-        var log = new FileLog(LogPath, open: disk.Open);
+        var log = new FileLog(LogPath, open: disk.Open, closingPatience: LogPatience);
         log.Write("crash", isError: true);
         disk.AwaitHeldWrite();
         Task answer = AfterAMoment(disk.Release);
@@ -230,9 +230,9 @@ public class PlatformTests : SceneTest
         // A disk that failed a moment ago is tried once more.
         File.Delete(LogPath);
         Directory.CreateDirectory(LogPath);
-        log = new FileLog(LogPath, open: disk.Open);
+        log = new FileLog(LogPath, open: disk.Open, closingPatience: LogPatience);
         log.Write("refused", isError: true);
-        Assert.True(SpinWait.SpinUntil(() => disk.Opens == 2, LogPatience));
+        Assert.True(SpinWait.SpinUntil(() => log.IsWaitingToRetry, LogPatience));
         Directory.Delete(LogPath);
         log.Dispose();
         Assert.Equal(["ERROR refused"], Logged);
@@ -252,7 +252,7 @@ public class PlatformTests : SceneTest
     public async Task AWriteBegunBeforeClosingThatFailsAsTheLogClosesIsTriedOnceMore()
     {
         disk.Hold();
-        var log = new FileLog(LogPath, open: disk.Open);
+        var log = new FileLog(LogPath, open: disk.Open, closingPatience: LogPatience);
         log.Write("crash", isError: true);
         disk.AwaitHeldWrite();
         Task fails = AfterAMoment(disk.FailHeldWrite);
@@ -261,7 +261,10 @@ public class PlatformTests : SceneTest
         Assert.Equal(["ERROR crash"], Logged);
     }
 
-    /// <summary>Does something to the held disk a moment from now, while the log is closing.</summary>
+    /// <summary>
+    /// Does something to the held disk a moment from now, while the log is closing; the log that waits for it is given patience
+    /// enough for a busy machine.
+    /// </summary>
     private static Task AfterAMoment(Action act) => Task.Run(async () =>
     {
         await Task.Delay(100);
@@ -304,7 +307,7 @@ public class PlatformTests : SceneTest
         Stream Open(string path) => Interlocked.Increment(ref opens) == 1 ? throw new NotSupportedException("Not a file.") : FileLog.Open(path);
         using var log = new FileLog(LogPath, open: Open);
         log.Write("waits", isError: false);
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref opens) == 1, LogPatience));
+        Assert.True(SpinWait.SpinUntil(() => log.IsWaitingToRetry, LogPatience));
         Assert.False(log.Flush(TimeSpan.FromMilliseconds(100)));
 
         game.Clock.Advance(FileLog.RetryAfter);
