@@ -15,8 +15,8 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
     private SDL_MouseButtonEvent lastRelease;
 
     /// <summary>
-    /// Sleeps for the given time, waking only to pass events on. The time their handling took is reported as
-    /// a slow frame when it is longer than a frame, as the frame waits for it; the sleep between events is not counted.
+    /// Sleeps for the given time, waking only to pass events on. The time their handling took is reported as a slow frame when it
+    /// is longer than a frame, as the frame waits for it; the sleep between events is not counted.
     /// </summary>
     public void PumpFor(TimeSpan time)
     {

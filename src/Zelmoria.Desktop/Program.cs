@@ -102,6 +102,8 @@ internal static class Program
             }
 
             audio.KeepLooping();
+
+            // A frame at the most, so that a request to quit that a signal leaves from its own thread is taken within one.
             events.PumpFor(pacer.UntilNextFrame);
             for (int due = pacer.TakeDueFrames(); due > 0 && !application.IsQuitAsked && !isClosed; due--)
             {
