@@ -4,11 +4,11 @@ namespace Zelmoria.Desktop;
 
 internal sealed unsafe class DesktopApplication : IApplication
 {
-    /// <summary>1 once quitting is asked, until the request is taken. A signal asks from a thread of its own.</summary>
-    private int isQuitAsked;
+    /// <summary>How many times quitting has been asked since the request was last taken. A signal asks from a thread of its own.</summary>
+    private int quitRequests;
 
     /// <summary>Whether the player, the game or a signal has asked to quit since the request was last taken.</summary>
-    public bool IsQuitAsked => Volatile.Read(ref isQuitAsked) == 1;
+    public bool IsQuitAsked => Volatile.Read(ref quitRequests) > 0;
 
     public SystemLanguage Language
     {
@@ -29,10 +29,10 @@ internal sealed unsafe class DesktopApplication : IApplication
     }
 
     /// <summary>Asks to quit; from any thread.</summary>
-    public void Quit() => Volatile.Write(ref isQuitAsked, 1);
+    public void Quit() => Interlocked.Increment(ref quitRequests);
 
     /// <summary>Tells whether quitting was asked for, and forgets it, so that a second request is told as well.</summary>
-    public bool TakeQuitRequest() => Interlocked.Exchange(ref isQuitAsked, 0) == 1;
+    public bool TakeQuitRequest() => Interlocked.Exchange(ref quitRequests, 0) > 0;
 
     public bool OpenUrl(string address)
     {

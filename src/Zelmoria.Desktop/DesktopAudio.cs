@@ -1,20 +1,61 @@
 namespace Zelmoria.Desktop;
 
-/// <summary>Sound through the default output. The device is opened at the first sound; without one the game is silent.</summary>
+/// <summary>
+/// Sound through the default output. The device is opened at the first sound, and tried only then: without one the game is
+/// silent, and says so once in its log.
+/// </summary>
 internal sealed unsafe class DesktopAudio : IAudio
 {
+    private static readonly SDL_AudioSpec Format = new() { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
+
     private readonly List<Source> sources = [];
+    private SDL_AudioDeviceID device;
+    private bool hasTriedDevice;
 
     public IAudioSource CreateSource(bool loops)
     {
-        sources.Add(new Source(loops));
+        sources.Add(new Source(this, loops));
         return sources[^1];
     }
 
     /// <summary>Queues a looping clip's next round before the current one runs out.</summary>
     public void KeepLooping() => sources.ForEach(source => source.TopUp());
 
-    private sealed class Source(bool loops) : IAudioSource
+    /// <summary>A stream that plays on the device, opening the device the first time; null when there is no sound.</summary>
+    private SDL_AudioStream* OpenStream()
+    {
+        SDL_AudioSpec format = Format;
+        if (!hasTriedDevice)
+        {
+            hasTriedDevice = true;
+            device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format) : 0;
+            if (device == 0)
+            {
+                Log.Error($"There is no sound: {SDL_GetError()}");
+            }
+        }
+
+        if (device == 0)
+        {
+            return null;
+        }
+
+        SDL_AudioStream* stream = SDL_CreateAudioStream(&format, &format);
+        if (stream is not null && !SDL_BindAudioStream(device, stream))
+        {
+            SDL_DestroyAudioStream(stream);
+            stream = null;
+        }
+
+        if (stream is null)
+        {
+            Log.Error($"A sound cannot be played: {SDL_GetError()}");
+        }
+
+        return stream;
+    }
+
+    private sealed class Source(DesktopAudio audio, bool loops) : IAudioSource
     {
         private SDL_AudioStream* stream;
         private bool hasTriedToOpen;
@@ -64,14 +105,7 @@ internal sealed unsafe class DesktopAudio : IAudio
             if (!hasTriedToOpen)
             {
                 hasTriedToOpen = true;
-                var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
-                stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-                    ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
-                    : null;
-                if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
-                {
-                    Log.Error($"There is no sound: {SDL_GetError()}");
-                }
+                stream = audio.OpenStream();
             }
 
             return stream is not null;

@@ -14,16 +14,9 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
 
     private SDL_MouseButtonEvent lastRelease;
 
-    /// <summary>Ends the sleep of <see cref="PumpFor"/> from another thread, which SDL allows, so that the loop turns at once.</summary>
-    public static void Wake()
-    {
-        var wake = new SDL_Event { type = (uint)SDL_EVENT_USER };
-        SDL_PushEvent(&wake);
-    }
-
     /// <summary>
-    /// Sleeps for the given time, or until it is woken, waking only to pass events on. The time their handling took is reported as
-    /// a slow frame when it is longer than a frame, as the frame waits for it; the sleep between events is not counted.
+    /// Sleeps for the given time, waking only to pass events on. The time their handling took is reported as a slow frame when it
+    /// is longer than a frame, as the frame waits for it; the sleep between events is not counted.
     /// </summary>
     public void PumpFor(TimeSpan time)
     {
@@ -35,10 +28,6 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
             long handled = Stopwatch.GetTimestamp();
             Handle(e);
             handling += Stopwatch.GetElapsedTime(handled);
-            if (e.Type == SDL_EVENT_USER)
-            {
-                break;
-            }
         }
 
         SlowFrames.Report("input", handling);

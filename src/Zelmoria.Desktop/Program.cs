@@ -36,7 +36,10 @@ internal static class Program
         using var log = new FileLog(logPath);
         Device.Log = log;
         var application = new DesktopApplication();
-        using var signals = new CloseSignals(application, log);
+
+        // Kept until the process has ended: a signal that comes once the game is ending by itself must not end it by the system's
+        // default, which would leave the runtime's files in the temporary folder.
+        var signals = new CloseSignals(application, log);
         try
         {
             return Run(folder, application);
@@ -52,6 +55,7 @@ internal static class Program
 
             // The lines left, while a second signal still ends the wait for them, as it does any other wait of closing.
             log.Dispose();
+            signals.Ignore();
         }
     }
 
@@ -73,7 +77,9 @@ internal static class Program
         var audio = new DesktopAudio();
         Device.Application = application;
         Device.Audio = audio;
-        Device.Files = new DiskFiles(dataFolder);
+        var files = new DiskFiles(dataFolder);
+        files.RemoveDrafts().ForEach(draft => Log.Info($"Removed {draft}, which an earlier run left unfinished"));
+        Device.Files = files;
         Device.Writes = new WriteQueue(Device.Files);
         Device.Preferences = new Preferences(Device.Files, Device.Writes);
         Device.Random = new SeededRandom(Random.Shared.NextInt64());
@@ -96,6 +102,8 @@ internal static class Program
             }
 
             audio.KeepLooping();
+
+            // A frame at the most, so that a request to quit that a signal leaves from its own thread is taken within one.
             events.PumpFor(pacer.UntilNextFrame);
             for (int due = pacer.TakeDueFrames(); due > 0 && !application.IsQuitAsked && !isClosed; due--)
             {

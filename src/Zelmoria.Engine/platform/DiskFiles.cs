@@ -8,6 +8,9 @@ public sealed class DiskFiles(string folder) : IFiles
 {
     private const int BufferSize = 16 * 1024;
 
+    /// <summary>What a file's name has added while its new text is written beside it.</summary>
+    private const string DraftSuffix = ".tmp";
+
     /// <summary>The error of a disk that failed to write, the same on Linux and macOS.</summary>
     private const int InputOutputError = 5;
 
@@ -27,12 +30,16 @@ public sealed class DiskFiles(string folder) : IFiles
 
     public void Write(string path, params IEnumerable<string> lines) => Attempt(() =>
     {
-        string draft = path + ".tmp";
+        string draft = path + DraftSuffix;
         Directory.CreateDirectory(folder);
-        var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+
+        // The draft is held until it has taken the file's place, so that a copy of the game that starts meanwhile leaves it
+        // alone (see RemoveDrafts). Windows lets a held file be renamed only when its holder shares the right to delete it.
+        FileShare share = OperatingSystem.IsWindows() ? FileShare.Delete : FileShare.None;
+        using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, share, bufferSize: 0);
         try
         {
-            using (var writer = new StreamWriter(stream, Utf8, BufferSize))
+            using (var writer = new StreamWriter(stream, Utf8, BufferSize, leaveOpen: true))
             {
                 string separator = "";
                 foreach (string line in lines)
@@ -41,11 +48,9 @@ public sealed class DiskFiles(string folder) : IFiles
                     writer.Write(line);
                     separator = "\n";
                 }
-
-                writer.Flush();
-                stream.Flush(flushToDisk: true);
             }
 
+            stream.Flush(flushToDisk: true);
             File.Move(draft, path, overwrite: true);
             FlushFolder();
         }
@@ -55,6 +60,39 @@ public sealed class DiskFiles(string folder) : IFiles
             throw;
         }
     });
+
+    /// <summary>
+    /// Removes the drafts that an earlier run left in the folder, as one that was ended during a save does; the file that a draft
+    /// was to replace is whole. A draft that another copy of the game is writing just now is held, and so left alone.
+    /// </summary>
+    /// <returns>The names of the drafts removed.</returns>
+    public List<string> RemoveDrafts()
+    {
+        List<string> removed = [];
+        if (!Directory.Exists(folder))
+        {
+            return removed;
+        }
+
+        foreach (string draft in Directory.EnumerateFiles(folder, "*" + DraftSuffix))
+        {
+            try
+            {
+                // Holding it for a moment, as its writer would, and removing it as it is let go.
+                using (new FileStream(draft, FileMode.Open, FileAccess.Read, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose))
+                {
+                }
+
+                removed.Add(Path.GetFileName(draft));
+            }
+            catch (Exception held) when (held is IOException or UnauthorizedAccessException)
+            {
+                // Being written, gone meanwhile, or not ours to remove: the next start tries again.
+            }
+        }
+
+        return removed;
+    }
 
     public void Delete(string path) => Attempt(() => File.Delete(path));
 

@@ -32,6 +32,9 @@ public sealed class FileLog : ILog, IDisposable
 
     private readonly LogFile file;
 
+    /// <summary>How long closing waits for the lines left.</summary>
+    private readonly TimeSpan closingPatience;
+
     /// <summary>How many lines have been put in the queue, and how many of them are on disk; a flush waits for the count.</summary>
     private long handedOver, written;
 
@@ -51,9 +54,11 @@ public sealed class FileLog : ILog, IDisposable
     /// <param name="path">The file.</param>
     /// <param name="maxBytes">How large the file grows before it becomes the older one.</param>
     /// <param name="open">Opens the file to add to it; <see cref="Open"/> unless a test stands in for the disk.</param>
-    public FileLog(string path, long maxBytes = 1024 * 1024, Func<string, Stream>? open = null)
+    /// <param name="closingPatience">How long closing waits for the lines left; <see cref="ClosingPatience"/> by default.</param>
+    public FileLog(string path, long maxBytes = 1024 * 1024, Func<string, Stream>? open = null, TimeSpan? closingPatience = null)
     {
         file = new LogFile(path, maxBytes, open ?? Open);
+        this.closingPatience = closingPatience ?? ClosingPatience;
         new Thread(WriteAll) { IsBackground = true, Name = "Log" }.Start();
     }
 
@@ -62,6 +67,18 @@ public sealed class FileLog : ILog, IDisposable
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    }
+
+    /// <summary>Whether the last write failed, so that the lines wait for <see cref="RetryAfter"/> before the disk is tried again.</summary>
+    public bool IsWaitingToRetry
+    {
+        get
+        {
+            lock (gate)
+            {
+                return retryAt is not null;
+            }
+        }
     }
 
     public void Write(string line, bool isError)
@@ -115,7 +132,7 @@ public sealed class FileLog : ILog, IDisposable
     }
 
     /// <summary>
-    /// Writes what is left, trying a disk that failed once more, but waits no longer than <see cref="ClosingPatience"/>. What is
+    /// Writes what is left, trying a disk that failed once more, but waits no longer than its patience for closing. What is
     /// not on disk by then is left; so is the line being written, if the disk still holds it.
     /// </summary>
     public void Dispose()
@@ -130,7 +147,7 @@ public sealed class FileLog : ILog, IDisposable
             isClosing = true;
         }
 
-        Flush(ClosingPatience);
+        Flush(closingPatience);
         lock (gate)
         {
             isClosed = true;

@@ -55,10 +55,10 @@ public sealed class HeldLogDisk(bool canSeek = true)
         isOpen.Set();
     }
 
-    /// <summary>Waits, a few seconds at the most, until a write is held.</summary>
+    /// <summary>Waits until a write is held, as long as a held write would wait at the most.</summary>
     public void AwaitHeldWrite()
     {
-        if (!SpinWait.SpinUntil(() => IsHoldingAWrite, TimeSpan.FromSeconds(5)))
+        if (!SpinWait.SpinUntil(() => IsHoldingAWrite, HeldAtMost))
         {
             throw new TimeoutException("No write is held.");
         }

@@ -72,10 +72,10 @@ public sealed class WatchedFiles(string folder) : IFiles
 
     public void ReleaseWrites() => isOpen.Set();
 
-    /// <summary>Waits, a few seconds at the most, until a file of this name is being written.</summary>
+    /// <summary>Waits until a file of this name is being written, as long as a held write would wait at the most.</summary>
     public void AwaitWriting(string name)
     {
-        if (!SpinWait.SpinUntil(() => Volatile.Read(ref writing) == name, TimeSpan.FromSeconds(5)))
+        if (!SpinWait.SpinUntil(() => Volatile.Read(ref writing) == name, HeldAtMost))
         {
             throw new TimeoutException($"{name} is not being written.");
         }

@@ -125,7 +125,10 @@ public sealed class GameProcess : IDisposable
 
     private static ProcessStartInfo NativeStart(VirtualDisplay? display, string dataHome, (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zelmoria.Desktop.dll")]);
+        // As a terminal starts it, with every signal at its default disposition, whatever this process was started with: a
+        // script's background job ignores SIGINT, and nohup SIGHUP, and the game keeps a signal ignored that it starts ignored.
+        // env then takes the game's place in the same process.
+        var start = new ProcessStartInfo("env", ["--default-signal", "dotnet", Path.Combine(AppContext.BaseDirectory, "Zelmoria.Desktop.dll")]);
         (string Name, string Value)[] standard =
         [
             ("DISPLAY", display?.Name ?? ""), ("WAYLAND_DISPLAY", "none"), ("XDG_DATA_HOME", dataHome),

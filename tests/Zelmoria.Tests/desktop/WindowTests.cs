@@ -52,6 +52,34 @@ public partial class WindowTests : SceneTest
     }
 
     [LinuxFact]
+    public void AtItsStartTheGameRemovesTheDraftsThatAnEarlierRunLeftUnfinished()
+    {
+        string slot = Path.Combine(Directory.CreateDirectory(DataFolder).FullName, "hotel_2.xml");
+        File.WriteAllText(slot, "<tobrin/>");
+        File.WriteAllText(slot + ".tmp", "<tobrin name=\"half");
+        using var display = new VirtualDisplay();
+        using var process = new GameProcess(display, Home);
+        process.WaitForWindow();
+        Assert.Equal([slot], Directory.GetFiles(DataFolder, "hotel_*"));
+        Assert.Contains("Removed hotel_2.xml.tmp", process.Log);
+    }
+
+    [LinuxFact]
+    public void WithoutASoundDeviceTheDeviceIsTriedOnceASessionAndSaidOnceInTheLog()
+    {
+        using var display = new VirtualDisplay();
+        using var process = new GameProcess(display, Home, ("LANG", "en_US.UTF-8"), ("SDL_AUDIO_DRIVER", "none-here"));
+        var window = new WindowDriver(display, process, game);
+
+        // The music starts with the title menu, and a row clicks.
+        window.Click("读取存档");
+        window.ClickRow("SaveFileUI/Scroll View", 0);
+        window.AskToClose();
+        Assert.Equal(0, process.WaitForExit());
+        Assert.Equal(1, process.Log.AsSpan().Count("There is no sound"));
+    }
+
+    [LinuxFact]
     public void WithoutADisplayOrAFontItSaysWhatToInstall()
     {
         string noFonts = Path.Combine(game.Files.Folder, "fonts.conf");

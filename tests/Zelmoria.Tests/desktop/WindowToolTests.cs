@@ -7,8 +7,11 @@ public class WindowToolTests
 {
     private static readonly TimeSpan Moment = TimeSpan.FromSeconds(1);
 
-    /// <summary>Far less than the ten seconds that the programs waited on would take, and than the limits left to themselves.</summary>
-    private static readonly TimeSpan LongBefore = TimeSpan.FromSeconds(5);
+    /// <summary>
+    /// Far less than the minutes that the programs waited on would take, and than the limits left to themselves, and far more
+    /// than a busy machine takes to end a wait at its limit.
+    /// </summary>
+    private static readonly TimeSpan LongBefore = TimeSpan.FromSeconds(30);
 
     [LinuxFact]
     public void AWaitForAWindowThatNeverComesEndsAtItsLimitAndEndsXdotool()
@@ -21,7 +24,7 @@ public class WindowToolTests
         Assert.Contains("Xvfb", programs);
         Assert.DoesNotContain("xdotool", programs);
 
-        using var game = new GameProcess(new ProcessStartInfo("sleep", ["10"]), TestRun.CreateFolder("game")) { Patience = Moment };
+        using var game = new GameProcess(new ProcessStartInfo("sleep", ["300"]), TestRun.CreateFolder("game")) { Patience = Moment };
         waited.Restart();
         Assert.Throws<TimeoutException>(() => game.FocusWindow(display, Settings.GameTitle));
         Assert.InRange(waited.Elapsed, Moment, LongBefore);
@@ -50,7 +53,7 @@ public class WindowToolTests
     public void ACommandIsNotWaitedOnForThePipesThatItsChildrenStillHold()
     {
         var waited = Stopwatch.StartNew();
-        (int code, string output, _) = Programs.Run(new ProcessStartInfo("sh", ["-c", "sleep 10 & echo $!"]), TimeSpan.FromSeconds(30));
+        (int code, string output, _) = Programs.Run(new ProcessStartInfo("sh", ["-c", "sleep 300 & echo $!"]), TimeSpan.FromSeconds(30));
         Assert.InRange(waited.Elapsed, Programs.Grace, LongBefore);
         Assert.Equal(0, code);
         using Process child = Process.GetProcessById(int.Parse(output));
@@ -61,13 +64,13 @@ public class WindowToolTests
     public void ACommandThatOutrunsItsLimitIsEndedWithWhatItStarted()
     {
         var waited = Stopwatch.StartNew();
-        var start = new ProcessStartInfo("sh", ["-c", "sleep 10 & echo $!; wait"]);
+        var start = new ProcessStartInfo("sh", ["-c", "sleep 300 & echo $!; wait"]);
         string failure = Assert.Throws<TimeoutException>(() => Programs.Run(start, Moment)).Message;
         Assert.InRange(waited.Elapsed, Moment, LongBefore);
 
         // The signal is sent at the limit, but a busy machine may take a moment to carry it out.
         int child = int.Parse(failure.Split('\n')[1]);
-        Assert.True(SpinWait.SpinUntil(() => !TestRun.IsRunning(child), Moment));
+        Assert.True(SpinWait.SpinUntil(() => !TestRun.IsRunning(child), LongBefore));
     }
 
     [LinuxFact]

@@ -94,6 +94,36 @@ public class PlatformTests : SceneTest
         Assert.Equal("旧\n档"u8.ToArray(), File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.Files.Folder))));
     }
 
+    [Fact]
+    public async Task TheDraftsThatAnEarlierRunLeftAreRemovedAndOneThatIsBeingWrittenIsLeftAlone()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(game.Files.Folder, "data")).FullName;
+        string Named(string name) => Path.Combine(folder, name);
+        File.WriteAllText(Named("hotel_3.xml"), "<tobrin/>");
+        File.WriteAllText(Named("hotel_3.xml.tmp"), "<tobrin name=\"half");
+        File.WriteAllText(Named("hotelbase.xml.tmp"), "");
+
+        // Another copy of the game is writing slot 1 meanwhile, and its lines come as the test lets them.
+        using var begun = new ManualResetEventSlim();
+        using var ends = new ManualResetEventSlim();
+        IEnumerable<string> Slot()
+        {
+            yield return "<tobrin>";
+            begun.Set();
+            Assert.True(ends.Wait(LogPatience));
+            yield return "</tobrin>";
+        }
+
+        var disk = new DiskFiles(folder);
+        Task written = Task.Run(() => disk.Write(Named("hotel_1.xml"), Slot()));
+        Assert.True(begun.Wait(LogPatience));
+        Assert.Equal(["hotel_3.xml.tmp", "hotelbase.xml.tmp"], disk.RemoveDrafts().Order());
+        ends.Set();
+        await written.WaitAsync(LogPatience);
+        Assert.Equal(["hotel_1.xml", "hotel_3.xml"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal("<tobrin>\n</tobrin>", File.ReadAllText(Named("hotel_1.xml")));
+    }
+
     /// <summary>Far longer than any write of the log takes here.</summary>
     private static readonly TimeSpan LogPatience = TimeSpan.FromSeconds(30);
 
@@ -173,7 +203,7 @@ public class PlatformTests : SceneTest
         Directory.CreateDirectory(LogPath);
         using var log = new FileLog(LogPath, open: disk.Open);
         log.Write("lost for a while", isError: true);
-        Assert.True(SpinWait.SpinUntil(() => disk.Opens == 1, LogPatience));
+        Assert.True(SpinWait.SpinUntil(() => log.IsWaitingToRetry, LogPatience));
         Directory.Delete(LogPath);
         log.Write("waits", isError: false);
         Assert.False(log.Flush(TimeSpan.FromMilliseconds(100)));
@@ -189,7 +219,7 @@ public class PlatformTests : SceneTest
     {
         // A crash is logged while the disk does not answer, which it does while the log closes.
         disk.Hold();
-        var log = new FileLog(LogPath, open: disk.Open);
+        var log = new FileLog(LogPath, open: disk.Open, closingPatience: LogPatience);
         log.Write("crash", isError: true);
         disk.AwaitHeldWrite();
         Task answer = AfterAMoment(disk.Release);
@@ -200,9 +230,9 @@ public class PlatformTests : SceneTest
         // A disk that failed a moment ago is tried once more.
         File.Delete(LogPath);
         Directory.CreateDirectory(LogPath);
-        log = new FileLog(LogPath, open: disk.Open);
+        log = new FileLog(LogPath, open: disk.Open, closingPatience: LogPatience);
         log.Write("refused", isError: true);
-        Assert.True(SpinWait.SpinUntil(() => disk.Opens == 2, LogPatience));
+        Assert.True(SpinWait.SpinUntil(() => log.IsWaitingToRetry, LogPatience));
         Directory.Delete(LogPath);
         log.Dispose();
         Assert.Equal(["ERROR refused"], Logged);
@@ -222,7 +252,7 @@ public class PlatformTests : SceneTest
     public async Task AWriteBegunBeforeClosingThatFailsAsTheLogClosesIsTriedOnceMore()
     {
         disk.Hold();
-        var log = new FileLog(LogPath, open: disk.Open);
+        var log = new FileLog(LogPath, open: disk.Open, closingPatience: LogPatience);
         log.Write("crash", isError: true);
         disk.AwaitHeldWrite();
         Task fails = AfterAMoment(disk.FailHeldWrite);
@@ -231,7 +261,10 @@ public class PlatformTests : SceneTest
         Assert.Equal(["ERROR crash"], Logged);
     }
 
-    /// <summary>Does something to the held disk a moment from now, while the log is closing.</summary>
+    /// <summary>
+    /// Does something to the held disk a moment from now, while the log is closing; the log that waits for it is given patience
+    /// enough for a busy machine.
+    /// </summary>
     private static Task AfterAMoment(Action act) => Task.Run(async () =>
     {
         await Task.Delay(100);
@@ -274,7 +307,7 @@ public class PlatformTests : SceneTest
         Stream Open(string path) => Interlocked.Increment(ref opens) == 1 ? throw new NotSupportedException("Not a file.") : FileLog.Open(path);
         using var log = new FileLog(LogPath, open: Open);
         log.Write("waits", isError: false);
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref opens) == 1, LogPatience));
+        Assert.True(SpinWait.SpinUntil(() => log.IsWaitingToRetry, LogPatience));
         Assert.False(log.Flush(TimeSpan.FromMilliseconds(100)));
 
         game.Clock.Advance(FileLog.RetryAfter);
