@@ -159,7 +159,7 @@ public class TextTests : SceneTest
     [InlineData("东土耳其斯坦", "******")]
     [InlineData("推翻中共", "****")]
     [InlineData("卐", "*")]
-    [InlineData("8964", "****")]
+    [InlineData("c0ck", "****")]
     [InlineData("64事件", "****")]
     [InlineData("庆丰帝", "***")]
     [InlineData("包子帝酒店", "***酒店")]
@@ -247,7 +247,6 @@ public class TextTests : SceneTest
     [InlineData("环江毛南族片刻酒店", "环江****刻酒店")]
     [InlineData("三级台片区", "****区")]
     [InlineData("乌鸦坝片区", "乌***区")]
-    [InlineData("8号9楼64室", "******室")]
     [InlineData("废除青年酒店", "***年酒店")]
     [InlineData("天安门广场母亲酒店", "*******酒店")]
     public void TheListAcceptsTheFewNamesThatItsPlainWordsMask(string name, string shown) =>
@@ -309,7 +308,7 @@ public class TextTests : SceneTest
                 "珍禽异兽", "杂交育种", "独出心裁", "艳阳高照", "反对党", "自我安慰", "专利制度",
                 "Microorganism Lab", "Evangelina Bar", "Bedeviled House", "Upchuck Bar", "Tyranny Bar", "Therapist Suites",
                 "Absolute Spa", "Allspice Kitchen", "Stewart's Inn", "St Patrick's Hotel",
-                "黑山军警酒店", "荷塘官员酒店", "特效代码", "若干你们酒店", "微笑气候酒店", "三个退休酒店", "无为码头酒店", "黄冈尸体酒店",
+                "黑山军警酒店", "荷塘官员酒店", "特效代码", "若干你们酒店", "8号9楼64室", "18栋964室", "微笑气候酒店", "三个退休酒店", "无为码头酒店", "黄冈尸体酒店",
             ],
             (string name) => Assert.Equal(name, WordFilter.Mask(name)));
     }

@@ -59,7 +59,7 @@ public class WordFilterTests
     [InlineData("ＦＵＣＫ酒店", "****酒店")]
     [InlineData("ｆUｃK", "****")]
     [InlineData("ｓｈ１ｔ", "****")]
-    [InlineData("Ｒｏｏｍ ８９６４", "Ｒｏｏｍ ****")]
+    [InlineData("Ｒｏｏｍ ｄ１ｃｋ", "Ｒｏｏｍ ****")]
     [InlineData("ｆ　ｕ　ｃ　ｋ", "*******")]
     [InlineData("ｂｉｔｃｈｅｓ　Ｂａｒ", "*****ｅｓ　Ｂａｒ")]
     [InlineData("fuсk", "fuсk")]
