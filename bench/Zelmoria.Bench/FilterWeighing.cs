@@ -4,7 +4,8 @@ namespace Zelmoria.Bench;
 
 /// <summary>
 /// Weighs each word of the filter's list, and words that might join it, by the names that it masks: real places, the same with
-/// a hotel word, hotel names made of ordinary words, and the dictionary's words. Each name goes through the game's own filter.
+/// a hotel word, hotel names made of ordinary words or of room and house numbers, and the dictionary's words. Each name goes
+/// through the game's own filter, and beside each count stands how many of those names the rest of the list masks already.
 /// </summary>
 internal static class FilterWeighing
 {
@@ -12,7 +13,7 @@ internal static class FilterWeighing
     private const int KeptExamples = 400;
 
     /// <summary>How many of the commonest Chinese words are put together in pairs, and how many are used at all.</summary>
-    private const int PairedChineseWords = 2000;
+    private const int PairedChineseWords = 5000;
     private const int ChineseWordsInNames = 100_000;
 
     private static readonly string[] s_kinds = ["real", "real + hotel word", "made-up hotel name", "dictionary word"];
@@ -46,9 +47,10 @@ internal static class FilterWeighing
         string[] named = [.. chineseWords.Where(word => word.Length >= 2).Take(ChineseWordsInNames)];
         string[] places = Read("places.txt");
 
-        // A Chinese word that holds a listed word whole is that word's own compound (中国共产党 holds 共产党), and does not count
-        // against it; an English word that holds it is as a rule another word (cocktail), and counts, once, as a dictionary word.
-        // Neither counts again in the names made with it: the words that a made-up name was made of are kept beside it.
+        // A dictionary word that a word masks counts against it, once, whatever its language, even when it holds the word whole:
+        // 垃圾桶 is masked with 垃圾, as cocktail is with cock; only the word itself does not count. It does not count again in
+        // the names made with it, nor does a place: the words that a made-up name was made of are kept beside it, and the name
+        // counts only when the word masks it across them.
         IEnumerable<Name>[] kinds =
         [
             chinese.Concat(latin).Select(Name.Real),
@@ -57,14 +59,15 @@ internal static class FilterWeighing
                 .Concat(paired.SelectMany(first => paired.Select(second => new Name(first + second + "酒店", $"{first}|{second}"))))
                 .Concat(places.SelectMany(place => paired.Select(word => new Name(place + word + "酒店", $"{place}|{word}"))))
                 .Concat(englishWords.SelectMany(word => s_englishMadeUpWords.Select(suffix => new Name(word + suffix, word))))
-                .Concat(s_englishFirstWords.SelectMany(first => englishWords.Select(word => new Name($"{first} {word} Hotel", word)))),
-            chineseWords.Select(word => new Name(word, word)).Concat(englishWords.Select(Name.Real)),
+                .Concat(s_englishFirstWords.SelectMany(first => englishWords.Select(word => new Name($"{first} {word} Hotel", word))))
+                .Concat(Numbered(places).Select(Name.Real)),
+            chineseWords.Concat(englishWords).Select(Name.Word),
         ];
 
         string[] entries = [.. WordFilter.s_filters.Where(entry => entry.Replace("*", "").Length > 0).Distinct()];
         string[] words = wordsFile is null ? [] : [.. File.ReadAllLines(wordsFile).Select(line => line.Trim()).Where(line => line.Length > 0).Distinct()];
-        var listed = new Weights(entries);
-        var tried = new Weights(words);
+        var listed = new Weights(entries, ofTheList: true);
+        var tried = new Weights(words, ofTheList: false);
         long[] names = new long[s_kinds.Length];
         long[] masked = new long[s_kinds.Length];
 
@@ -74,12 +77,13 @@ internal static class FilterWeighing
             long started = Stopwatch.GetTimestamp();
             Parallel.ForEach(kinds[kind], () => (Names: 0L, Masked: 0L), (name, state, sums) =>
             {
-                if (WordFilter.filter(name.Text, out _, filter_deep: 2, check_only: true, bTrim: false, replace_str: "*") && listed.Add(name, k))
+                bool byList = WordFilter.filter(name.Text, out _, filter_deep: 2, check_only: true, bTrim: false, replace_str: "*");
+                if (byList && listed.Add(name, k, byList))
                 {
                     sums.Masked++;
                 }
 
-                tried.Add(name, k);
+                tried.Add(name, k, byList);
                 return (sums.Names + 1, sums.Masked);
             }, sums =>
             {
@@ -95,14 +99,16 @@ internal static class FilterWeighing
         Console.WriteLine($"{"names",-22}{string.Concat(names.Select(count => $"{count,20:N0}"))}");
         Console.WriteLine($"{"masked by the list",-22}{string.Concat(masked.Select(count => $"{count,20:N0}"))}");
         Console.WriteLine();
-        Console.WriteLine("The list's entries that mask a name, the costliest first:");
+        Console.WriteLine("The list's entries that mask a name, the costliest first, with the names that the rest of the list masks too:");
         listed.Print(shownAlone: false);
         Console.WriteLine();
         PrintFreePlaces();
         if (words.Length > 0)
         {
             Console.WriteLine();
-            Console.WriteLine("The words tried: what the list makes of each now, and the names that it would mask on its own:");
+            Console.WriteLine(
+                "The words tried: what the list makes of each now, the names that it would mask on its own, and of those the names " +
+                "that the list masks already; the costliest of what they would add first:");
             tried.Print(shownAlone: true);
         }
     }
@@ -145,87 +151,161 @@ internal static class FilterWeighing
     private static IEnumerable<string> Combined(string[] names, string[] suffixes) =>
         names.SelectMany(name => suffixes.Select(suffix => name + suffix));
 
-    /// <summary>A name, and the dictionary words that it was made of, split by "|", where it was made of any.</summary>
-    private readonly record struct Name(string Text, string? Parts)
+    /// <summary>
+    /// Names with room and house numbers, as a player numbers a hotel or its rooms: 8964号, Room 8964, 8号9楼64室, 中山路89号,
+    /// with each number up to 9,999.
+    /// </summary>
+    private static IEnumerable<string> Numbered(string[] places)
+    {
+        string[] forms = ["{0}", "{0}号", "{0}号酒店", "{0}室", "{0}房", "{0}号房", "Room {0}", "Room {0} Hotel", "No. {0} Inn", "{0} Hotel"];
+        IEnumerable<string> numbers = Enumerable.Range(1, 9999).SelectMany(number => forms.Select(form => string.Format(form, number)));
+        IEnumerable<string> rooms = Enumerable.Range(1, 99).SelectMany(house => Enumerable.Range(1, 30).SelectMany(floor =>
+            Enumerable.Range(1, 99).Select(room => $"{house}号{floor}楼{room}室")));
+        IEnumerable<string> blocks = Enumerable.Range(1, 99).SelectMany(block => Enumerable.Range(1, 999).SelectMany(room =>
+            new[] { $"{block}栋{room}室", $"{block}号楼{room}房", $"{block}楼{room}号" }));
+        IEnumerable<string> streets = places.SelectMany(place => Enumerable.Range(1, 999).SelectMany(number =>
+            new[] { $"{place}路{number}号", $"{place}街{number}号酒店" }));
+        return numbers.Concat(rooms).Concat(blocks).Concat(streets);
+    }
+
+    /// <summary>
+    /// A name, and the dictionary words that it was made of, split by "|", where it was made of any; a dictionary word stands for
+    /// itself.
+    /// </summary>
+    private readonly record struct Name(string Text, string? Parts, bool IsWord = false)
     {
         public static Name Real(string text) => new(text, null);
 
-        /// <summary>Whether a word masks the name other than by standing whole in one of its dictionary words.</summary>
-        public bool CountsAgainst(string word) => Parts is null || !Parts.Contains(word.Replace("*", ""), StringComparison.OrdinalIgnoreCase);
+        public static Name Word(string text) => new(text, null, IsWord: true);
+
+        /// <summary>
+        /// Whether a word masks the name other than within one of the words that the name was made of, which count on their
+        /// own; a dictionary word counts against any word but itself.
+        /// </summary>
+        public bool CountsAgainst(string word) => IsWord
+            ? !Text.Equals(word.Replace("*", ""), StringComparison.OrdinalIgnoreCase)
+            : Parts is null || !Parts.Split('|').Any(part => WordFilter.filter([word], part, out _, 2, check_only: true, bTrim: false, "*"));
     }
 
-    /// <summary>The names that each word masks on its own, counted by kind, with the first few of each kind kept.</summary>
-    private sealed class Weights(string[] words)
+    /// <summary>
+    /// The names that each word masks on its own, counted by kind, and of those the names that the list masks already, with the
+    /// first few of each kind kept, those that the list does not mask yet first.
+    /// </summary>
+    /// <param name="ofTheList">
+    /// The words are the list's own, so a name is masked already when another of them matches it; otherwise when the list does.
+    /// </param>
+    private sealed class Weights(string[] words, bool ofTheList)
     {
         private readonly long[,] counts = new long[words.Length, s_kinds.Length];
-        private readonly ConcurrentDictionary<(int Word, int Kind), SortedSet<string>> examples = new();
+        private readonly long[,] already = new long[words.Length, s_kinds.Length];
+        private readonly ConcurrentDictionary<(int Word, int Kind, bool Already), SortedSet<string>> examples = new();
+
+        /// <summary>Adds the name to the words that count against it.</summary>
+        /// <param name="byList">Whether the list masks the name.</param>
+        /// <returns>Whether any word counts against the name.</returns>
+        public bool Add(Name name, int kind, bool byList)
+        {
+            if (!WordFilter.filter(words, name.Text, out _, 2, check_only: true, bTrim: false, "*"))
+            {
+                return false;
+            }
+
+            var matched = new List<int>();
+            Find(name, 0, words.Length, matched);
+            bool counted = false;
+            foreach (int word in matched)
+            {
+                if (!name.CountsAgainst(words[word]))
+                {
+                    continue;
+                }
+
+                bool masked = ofTheList ? matched.Count > 1 : byList;
+                Interlocked.Increment(ref counts[word, kind]);
+                if (masked)
+                {
+                    Interlocked.Increment(ref already[word, kind]);
+                }
+
+                SortedSet<string> kept = examples.GetOrAdd((word, kind, masked), _ => new SortedSet<string>(StringComparer.Ordinal));
+                lock (kept)
+                {
+                    kept.Add(name.Text);
+                    if (kept.Count > KeptExamples)
+                    {
+                        kept.Remove(kept.Max!);
+                    }
+                }
+
+                counted = true;
+            }
+
+            return counted;
+        }
 
         /// <summary>
         /// Finds the words that match the name by halving the words while any of them does: a check stops at the first word that
         /// matches the name as it stands, so a half answers yes exactly when one of its words matches on its own.
         /// </summary>
-        /// <returns>Whether any word counts against the name.</returns>
-        public bool Add(Name name, int kind) => Find(name, kind, 0, words.Length);
-
-        private bool Find(Name name, int kind, int from, int to)
+        private void Find(Name name, int from, int to, List<int> matched)
         {
             if (from == to || !WordFilter.filter(words.AsSpan(from..to), name.Text, out _, 2, check_only: true, bTrim: false, "*"))
             {
-                return false;
+                return;
             }
 
             if (to - from > 1)
             {
-                bool first = Find(name, kind, from, (from + to) / 2);
-                return Find(name, kind, (from + to) / 2, to) | first;
+                Find(name, from, (from + to) / 2, matched);
+                Find(name, (from + to) / 2, to, matched);
+                return;
             }
 
-            if (!name.CountsAgainst(words[from]))
-            {
-                return false;
-            }
-
-            Interlocked.Increment(ref counts[from, kind]);
-            SortedSet<string> kept = examples.GetOrAdd((from, kind), _ => new SortedSet<string>(StringComparer.Ordinal));
-            lock (kept)
-            {
-                kept.Add(name.Text);
-                if (kept.Count > KeptExamples)
-                {
-                    kept.Remove(kept.Max!);
-                }
-            }
-
-            return true;
+            matched.Add(from);
         }
 
         public void Print(bool shownAlone)
         {
             long[] totals = new long[s_kinds.Length];
+            long[] masked = new long[s_kinds.Length];
             IEnumerable<int> order = Enumerable.Range(0, words.Length)
-                .Where(word => shownAlone || Total(word) > 0)
-                .OrderByDescending(Total)
+                .Where(word => shownAlone || Total(counts, word) > 0)
+                .OrderByDescending(word => shownAlone ? Total(counts, word) - Total(already, word) : Total(counts, word))
+                .ThenByDescending(word => Total(counts, word))
                 .ThenBy(word => words[word], StringComparer.Ordinal);
             foreach (int word in order)
             {
                 string shown = shownAlone ? $"  (now: {WordFilter.Mask(words[word])})" : "";
                 long[] row = [.. Enumerable.Range(0, s_kinds.Length).Select(kind => counts[word, kind])];
-                Console.WriteLine($"{words[word]}{shown}: {string.Join(" / ", row.Select(count => count.ToString("N0")))}");
+                long[] rowMasked = [.. Enumerable.Range(0, s_kinds.Length).Select(kind => already[word, kind])];
+                Console.WriteLine($"{words[word]}{shown}: {Counts(row)}, masked already {Counts(rowMasked)}");
                 for (int kind = 0; kind < s_kinds.Length; kind++)
                 {
                     totals[kind] += row[kind];
-                    if (examples.TryGetValue((word, kind), out SortedSet<string>? kept))
+                    masked[kind] += rowMasked[kind];
+                    string[] some =
+                    [
+                        .. Examples(word, kind, false).Select(name => $"{name} → {Masked(word, name)}")
+                            .Concat(Examples(word, kind, true).Select(name => $"{name} → {Masked(word, name)} (masked already)"))
+                            .Take(ShownExamples),
+                    ];
+                    if (some.Length > 0)
                     {
-                        IEnumerable<string> some = kept.Take(ShownExamples).Select(name => $"{name} → {Masked(word, name)}");
                         Console.WriteLine($"    {s_kinds[kind]}: {string.Join("; ", some)}");
                     }
                 }
             }
 
-            Console.WriteLine($"in all: {string.Join(" / ", totals.Select(count => count.ToString("N0")))} (real / with a hotel word / made-up / dictionary)");
+            Console.WriteLine(
+                $"in all: {Counts(totals)}, masked already {Counts(masked)} (real / with a hotel word / made-up / dictionary)");
         }
 
-        private long Total(int word) => Enumerable.Range(0, s_kinds.Length).Sum(kind => counts[word, kind]);
+        private static string Counts(long[] row) => string.Join(" / ", row.Select(count => count.ToString("N0")));
+
+        private static long Total(long[,] of, int word) => Enumerable.Range(0, s_kinds.Length).Sum(kind => of[word, kind]);
+
+        private IEnumerable<string> Examples(int word, int kind, bool masked) =>
+            examples.TryGetValue((word, kind, masked), out SortedSet<string>? kept) ? kept : [];
 
         private string Masked(int word, string name)
         {

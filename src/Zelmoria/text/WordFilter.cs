@@ -7,7 +7,10 @@ public static class WordFilter
 {
     internal static readonly string[] s_filters = ReadList();
 
-    /// <summary>The text as the game shows it: listed words become asterisks, even with two characters between their letters.</summary>
+    /// <summary>
+    /// The text as the game shows it: listed words become asterisks, in any case or width, even with two characters between their
+    /// letters.
+    /// </summary>
     public static string Mask(string content)
     {
         filter(content, out string masked, filter_deep: 2, check_only: false, bTrim: false, replace_str: "*");
@@ -19,7 +22,7 @@ public static class WordFilter
     /// <param name="check_only">Stop at the first word and mask nothing.</param>
     /// <remarks>
     /// A name edited by hand in a save can be far longer than the name box allows, so the work stays in proportion to the
-    /// text: a word with a letter that the text lacks is passed over, letters are looked for in a case-folded copy with plain
+    /// text: a word with a letter that the text lacks is passed over, letters are looked for in a folded copy with plain
     /// searches, later letters only as far as they may lie, a word is tried again from where its last match began, and a mask
     /// is written in place.
     /// </remarks>
@@ -145,11 +148,19 @@ public static class WordFilter
     }
 
     /// <summary>
-    /// The character that stands for all those equal to it when case is ignored, as ordinal comparisons ignore it: they never
-    /// take a letter beyond ASCII for one within it, not even the dotless ı for I or the long ſ for S.
+    /// The character that stands for all those equal to it when case and width are ignored. A full-width form of ASCII, which a
+    /// Chinese input method types with one key (ｆｕｃｋ, ８９６４), is its ASCII character, and the ideographic space a space.
+    /// Case is ignored as ordinal comparisons ignore it: they never take another letter beyond ASCII for one within it, not even
+    /// the dotless ı for I, the long ſ for S or a Cyrillic letter that looks like a Latin one.
     /// </summary>
     private static char Fold(char letter)
     {
+        letter = letter switch
+        {
+            >= '\uFF01' and <= '\uFF5E' => (char)(letter - 0xFEE0),
+            '\u3000' => ' ',
+            _ => letter,
+        };
         char upper = char.ToUpperInvariant(letter);
         return char.IsAscii(upper) && !char.IsAscii(letter) ? letter : upper;
     }

@@ -148,12 +148,10 @@ public class TextTests : SceneTest
     [InlineData("翻墙客栈", "**客栈")]
     [InlineData("科学上网", "****")]
     [InlineData("大法好", "***")]
-    [InlineData("三退", "**")]
     [InlineData("八九民运", "****")]
     [InlineData("六四屠杀", "****")]
     [InlineData("民主女神", "****")]
     [InlineData("白纸革命", "****")]
-    [InlineData("黑警", "**")]
     [InlineData("台湾独立", "****")]
     [InlineData("自由西藏民宿", "****民宿")]
     [InlineData("雪山狮子旗", "*****")]
@@ -161,7 +159,7 @@ public class TextTests : SceneTest
     [InlineData("东土耳其斯坦", "******")]
     [InlineData("推翻中共", "****")]
     [InlineData("卐", "*")]
-    [InlineData("8964", "****")]
+    [InlineData("c0ck", "****")]
     [InlineData("64事件", "****")]
     [InlineData("庆丰帝", "***")]
     [InlineData("包子帝酒店", "***酒店")]
@@ -185,6 +183,26 @@ public class TextTests : SceneTest
     [InlineData("Pornography Inn", "*********** Inn")]
     [InlineData("江澤民酒店", "***酒店")]
     [InlineData("法輪功客栈", "***客栈")]
+    [InlineData("犹太猪", "***")]
+    [InlineData("回回狗酒店", "***酒店")]
+    [InlineData("清真猪", "***")]
+    [InlineData("穆斯林狗", "****")]
+    [InlineData("倭狗", "**")]
+    [InlineData("美国狗", "***")]
+    [InlineData("黑人猪", "***")]
+    [InlineData("蒙古猪", "***")]
+    [InlineData("河南骗子", "****")]
+    [InlineData("东北狗客栈", "***客栈")]
+    [InlineData("川耗子", "***")]
+    [InlineData("李屠夫", "***")]
+    [InlineData("屠夫李鹏", "****")]
+    [InlineData("金三胖民宿", "***民宿")]
+    [InlineData("普特勒", "***")]
+    [InlineData("日了狗", "***")]
+    [InlineData("我日了狗了", "我***了")]
+    [InlineData("憨批", "**")]
+    [InlineData("你马死了", "****")]
+    [InlineData("滚你丫的", "****")]
     public void TheListMasksThePlainWordsThatPlayersTypeToOffend(string name, string shown) =>
         Assert.Equal(shown, WordFilter.Mask(name));
 
@@ -223,19 +241,13 @@ public class TextTests : SceneTest
     [InlineData("Darkovice", "*********")]
     [InlineData("Santa Maria la Fossa", "Santa ************sa")]
     [InlineData("Ljubno ob Savinji", "Lju********avinji")]
-    [InlineData("黑山军警酒店", "****酒店")]
     [InlineData("学习皇帝酒店", "学***酒店")]
     [InlineData("台湾独立书店", "****书店")]
     [InlineData("毛家湾片区", "****区")]
     [InlineData("环江毛南族片刻酒店", "环江****刻酒店")]
     [InlineData("三级台片区", "****区")]
     [InlineData("乌鸦坝片区", "乌***区")]
-    [InlineData("8号9楼64室", "******室")]
-    [InlineData("荷塘官员酒店", "***员酒店")]
     [InlineData("废除青年酒店", "***年酒店")]
-    [InlineData("特效代码", "****")]
-    [InlineData("若干你们酒店", "若**们酒店")]
-    [InlineData("微笑气候酒店", "微**候酒店")]
     [InlineData("天安门广场母亲酒店", "*******酒店")]
     public void TheListAcceptsTheFewNamesThatItsPlainWordsMask(string name, string shown) =>
         Assert.Equal(shown, WordFilter.Mask(name));
@@ -296,6 +308,7 @@ public class TextTests : SceneTest
                 "珍禽异兽", "杂交育种", "独出心裁", "艳阳高照", "反对党", "自我安慰", "专利制度",
                 "Microorganism Lab", "Evangelina Bar", "Bedeviled House", "Upchuck Bar", "Tyranny Bar", "Therapist Suites",
                 "Absolute Spa", "Allspice Kitchen", "Stewart's Inn", "St Patrick's Hotel",
+                "黑山军警酒店", "荷塘官员酒店", "特效代码", "若干你们酒店", "8号9楼64室", "18栋964室", "微笑气候酒店", "三个退休酒店", "无为码头酒店", "黄冈尸体酒店",
             ],
             (string name) => Assert.Equal(name, WordFilter.Mask(name)));
     }

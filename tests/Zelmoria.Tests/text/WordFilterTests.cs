@@ -7,8 +7,11 @@ public class WordFilterTests
     private const int LongestPiece = 12;
     private const int MostPieces = 4;
 
-    /// <summary>Letters that the filter must not take for the ASCII ones they look like, beside other characters.</summary>
-    private const string Fillers = "山店酒 *#aAsSkKiIſıİ\u212Aßσς";
+    /// <summary>
+    /// Letters that the filter must not take for the ASCII ones they look like, among them Cyrillic ones, beside other characters,
+    /// some of them full-width.
+    /// </summary>
+    private const string Fillers = "山店酒 *#aAsSkKiIſıİ\u212Aßσςсоаｓ＊　";
 
     private static readonly string[] s_latinEntries = [.. WordFilter.s_filters.Where(entry => entry.Any(char.IsAsciiLetter))];
 
@@ -48,8 +51,26 @@ public class WordFilterTests
     }
 
     /// <summary>
-    /// Listed words, whole or with other characters between their letters, in any case and with look-alike letters, between
-    /// other characters, some of them repeated. The first word is the entry of the text's number, so that every entry is met.
+    /// A Chinese input method types the full-width forms of ASCII with one key: they are the letters, digits and space that they
+    /// stand for, and what was typed is masked. Letters of other scripts that only look like Latin ones are other letters.
+    /// </summary>
+    [Theory]
+    [InlineData("ｆｕｃｋ", "****")]
+    [InlineData("ＦＵＣＫ酒店", "****酒店")]
+    [InlineData("ｆUｃK", "****")]
+    [InlineData("ｓｈ１ｔ", "****")]
+    [InlineData("Ｒｏｏｍ ｄ１ｃｋ", "Ｒｏｏｍ ****")]
+    [InlineData("ｆ　ｕ　ｃ　ｋ", "*******")]
+    [InlineData("ｂｉｔｃｈｅｓ　Ｂａｒ", "*****ｅｓ　Ｂａｒ")]
+    [InlineData("fuсk", "fuсk")]
+    [InlineData("ｆｕсｋ", "ｆｕсｋ")]
+    public void FullWidthFormsAreTheLettersTheyStandFor(string name, string shown) =>
+        Assert.Equal(shown, WordFilter.Mask(name));
+
+    /// <summary>
+    /// Listed words, whole or with other characters between their letters, in any case or width and with look-alike letters,
+    /// between other characters, some of them repeated. The first word is the entry of the text's number, so that every entry is
+    /// met.
     /// </summary>
     private static string RandomText(Random random, int number)
     {
@@ -72,7 +93,9 @@ public class WordFilterTests
             0 when letter is 's' or 'S' => 'ſ',
             1 when letter is 'i' or 'I' => random.Next(2) == 0 ? 'ı' : 'İ',
             2 when letter is 'k' or 'K' => '\u212A',
+            3 when letter is 'c' => 'с',
             < 5 => char.IsUpper(letter) ? char.ToLowerInvariant(letter) : char.ToUpperInvariant(letter),
+            < 7 when letter is > ' ' and < '\x7F' => (char)(letter + 0xFEE0),
             _ => letter,
         }));
         string gapped = random.Next(3) == 0
@@ -127,7 +150,7 @@ public class WordFilterTests
             }
 
             int p = last + 1;
-            while (p < content.Length && !content.AsSpan(p, 1).Equals(word.AsSpan(index, 1), StringComparison.OrdinalIgnoreCase))
+            while (p < content.Length && !Narrow(content[p]).Equals(Narrow(word[index]), StringComparison.OrdinalIgnoreCase))
             {
                 p++;
             }
@@ -143,4 +166,12 @@ public class WordFilterTests
 
         return (start, last);
     }
+
+    /// <summary>A full-width form of ASCII as its ASCII character, and the ideographic space as a space, in a string of one.</summary>
+    private static string Narrow(char letter) => letter switch
+    {
+        >= '\uFF01' and <= '\uFF5E' => ((char)(letter - 0xFEE0)).ToString(),
+        '\u3000' => " ",
+        _ => letter.ToString(),
+    };
 }
