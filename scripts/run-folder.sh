@@ -36,8 +36,10 @@ end_programs_of() {
       is_running "$id" && alive=1
     done
     ((alive)) || return 0
+    ((wait != 10)) || echo "Waiting for the programs that the tests left running to end, ten seconds at the most." >&2
     sleep 0.1
   done
+  echo "Some programs that the tests left running are still there after ten seconds; the next run ends them." >&2
 }
 
 # Whether a process is running: one that has ended is not, even while nobody has yet taken its exit code. The state follows the
